@@ -1,0 +1,21 @@
+namespace Zindle.Engine.Platform;
+
+public sealed class DiskFileStore(string dataFolder) : IFileStore
+{
+    public string DataFolder => dataFolder;
+
+    public bool Exists(string path) => File.Exists(path);
+
+    public Stream OpenRead(string path) => File.OpenRead(path);
+
+    public void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
+    }
+
+    public void Move(string from, string to) => File.Move(from, to, overwrite: true);
+
+    public void Delete(string path) => File.Delete(path);
+}

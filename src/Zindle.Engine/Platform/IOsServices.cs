@@ -1,0 +1,18 @@
+namespace Zindle.Engine.Platform;
+
+public interface IOsServices
+{
+    /// <summary>Whether the device's language is Japanese.</summary>
+    bool IsJapanese { get; }
+
+    /// <summary>The folder of the executable, with the files shipped beside it.</summary>
+    string AppFolder { get; }
+
+    /// <summary>Shows a web page in the user's browser.</summary>
+    void OpenUrl(Uri address);
+
+    void CopyToClipboard(string text);
+
+    /// <summary>Writes a line to the debug log.</summary>
+    void Log(string message);
+}
