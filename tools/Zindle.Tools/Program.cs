@@ -1,1 +1,38 @@
-return 0;
+using Zindle.Tools;
+using Zindle.Tools.Art;
+
+const string USAGE = """
+    Run from the repository's root:
+      bake ASSETS OUTPUT                 bakes every picture and sound (the build does this)
+      contact SHEET PREFIX [NAME...]     writes enlarged, labelled pages PREFIX1.png, ...; NAME is a drawing or a source file
+      check [SHEET]                      lists undrawn cells and look-alikes
+    """;
+const string SPRITES = "assets/sprites";
+
+try
+{
+    switch (args)
+    {
+        case ["bake", string assets, string output]:
+            SpriteBaker.Bake(Path.Combine(assets, "sprites"), Path.Combine(output, "Sprites"));
+            return 0;
+        case ["contact", string sheet, string prefix, .. string[] only]:
+            new ContactSheet(SPRITES).Write(sheet, prefix, only).ForEach(Console.WriteLine);
+            return 0;
+        case ["check", .. string[] paths]:
+            foreach (Sheet sheet in paths.Length == 0 ? Sheet.LoadAll(SPRITES) : paths.Select(path => new Sheet(SPRITES, path)))
+            {
+                ArtReport.For(sheet).ToList().ForEach(finding => Console.WriteLine($"{sheet.Path}: {finding}"));
+            }
+
+            return 0;
+        default:
+            Console.Error.WriteLine(USAGE);
+            return 2;
+    }
+}
+catch (Exception fault) when (fault is SourceException or IOException)
+{
+    Console.Error.WriteLine(fault.Message);
+    return 1;
+}

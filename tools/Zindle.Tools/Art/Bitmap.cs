@@ -1,0 +1,67 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+using System.Runtime.InteropServices;
+
+namespace Zindle.Tools.Art;
+
+public sealed class Bitmap(int width, int height)
+{
+    private readonly Rgba[] mPixels = new Rgba[width * height];
+
+    public void Fill(Box area, Rgba color)
+    {
+        foreach (var (x, y) in area.Points().Where(p => p.X >= 0 && p.X < width && p.Y >= 0 && p.Y < height))
+        {
+            mPixels[y * width + x] = color.Over(mPixels[y * width + x]);
+        }
+    }
+
+    public void Draw(Picture picture, int left, int top, int zoom = 1)
+    {
+        foreach (var ((x, y), ink) in picture)
+        {
+            Fill(new Box(left + x * zoom, top + y * zoom, zoom, zoom), ink.Color);
+        }
+    }
+
+    public void SavePng(string path)
+    {
+        byte[] header = [0, 0, 0, 0, 0, 0, 0, 0, 8, 6, 0, 0, 0]; // 8 bits a channel, RGBA
+        BinaryPrimitives.WriteInt32BigEndian(header, width);
+        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), height);
+
+        using var packed = new MemoryStream();
+        using (var zlib = new ZLibStream(packed, CompressionLevel.Optimal))
+        {
+            for (int y = 0; y < height; y++)
+            {
+                zlib.WriteByte(0); // no row filter
+                zlib.Write(MemoryMarshal.AsBytes(mPixels.AsSpan(y * width, width)));
+            }
+        }
+
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path,
+        [
+            0x89, .. "PNG\r\n\u001a\n"u8, .. Chunk([.. "IHDR"u8, .. header]), .. Chunk([.. "IDAT"u8, .. packed.ToArray()]), .. Chunk([.. "IEND"u8]),
+        ]);
+    }
+
+    private static byte[] Chunk(byte[] typeAndData)
+    {
+        uint crc = uint.MaxValue;
+        foreach (byte value in typeAndData)
+        {
+            crc ^= value;
+            for (int bit = 0; bit < 8; bit++)
+            {
+                crc = crc >> 1 ^ (crc & 1) * 0xEDB88320;
+            }
+        }
+
+        byte[] chunk = [0, 0, 0, 0, .. typeAndData, 0, 0, 0, 0];
+        BinaryPrimitives.WriteInt32BigEndian(chunk, typeAndData.Length - 4);
+        BinaryPrimitives.WriteUInt32BigEndian(chunk.AsSpan(^4), ~crc);
+        return chunk;
+    }
+}
