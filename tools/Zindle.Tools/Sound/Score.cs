@@ -1,0 +1,39 @@
+namespace Zindle.Tools.Sound;
+
+/// <summary>A sound ready to be played: its notes, and the settings that hold for all of them.</summary>
+public sealed class Score
+{
+    private const int STEPS_PER_BEAT = 4;
+
+    public List<Note> Notes { get; } = [];
+
+    /// <summary>The length in steps, a step being a sixteenth note.</summary>
+    public int Length { get; set; }
+
+    public double Tempo { get; set; } = 120;
+
+    /// <summary>The share of each beat that its first half takes.</summary>
+    public double Swing { get; set; } = 0.5;
+
+    public bool Loops { get; set; }
+
+    public int EchoSteps { get; set; }
+
+    public double EchoFeedback { get; set; }
+
+    /// <summary>How hard the mix is pushed into saturation; 0 leaves it clean.</summary>
+    public double Drive { get; set; }
+
+    /// <summary>Decibels above or below the usual loudness.</summary>
+    public double Level { get; set; }
+
+    public double StepSeconds => 60 / Tempo / STEPS_PER_BEAT;
+
+    public double SecondsAt(int step)
+    {
+        int inBeat = step % STEPS_PER_BEAT;
+        double straight = (double)inBeat / STEPS_PER_BEAT;
+        double swung = straight <= 0.5 ? 2 * straight * Swing : 1 - 2 * (1 - straight) * (1 - Swing);
+        return (step - inBeat + swung * STEPS_PER_BEAT) * StepSeconds;
+    }
+}

@@ -1,0 +1,96 @@
+namespace Zindle.Tools.Sound;
+
+/// <summary>Plays a score into samples from -1 to 1.</summary>
+public static class Synthesiser
+{
+    public const int SAMPLE_RATE = 32000;
+
+    private const double VIBRATO_HERTZ = 5.6;
+    private const double VIBRATO_DELAY = 0.14;
+    private const double VIBRATO_RISE = 0.2;
+    private const double ECHO_LOW_PASS = 2600;
+    private const double ECHO_INAUDIBLE = 0.001;
+
+    public static float[] Render(Score score)
+    {
+        int length = ToSamples(score.SecondsAt(score.Length));
+        int release = ToSamples(score.Notes.Max(note => note.Instrument.Release)) + 1;
+        int echoDelay = ToSamples(score.EchoSteps * score.StepSeconds);
+        int echoes = 1 + (int)Math.Ceiling(Math.Log(ECHO_INAUDIBLE) / Math.Log(score.EchoFeedback));
+        var mix = new float[length + release + echoDelay * echoes];
+        var send = new float[mix.Length];
+        foreach (Note note in score.Notes)
+        {
+            Play(score, note, mix, send);
+        }
+
+        if (echoDelay > 0)
+        {
+            AddEcho(mix, send, echoDelay, score.EchoFeedback);
+        }
+
+        return Mastering.Finish(score, score.Loops ? WrapTail(mix, length) : mix);
+    }
+
+    public static int ToSamples(double seconds) => (int)Math.Round(seconds * SAMPLE_RATE);
+
+    private static void Play(Score score, Note note, float[] mix, float[] send)
+    {
+        Instrument instrument = note.Instrument;
+        double start = score.SecondsAt(note.Start);
+        double held = (score.SecondsAt(note.Start + note.Length) - start) * instrument.Gate;
+        var oscillator = new Oscillator(instrument, note.Start);
+        var lowPass = new OnePoleFilter(instrument.LowPass);
+        var highPass = new OnePoleFilter(instrument.HighPass);
+        int first = ToSamples(start);
+        int count = Math.Min(ToSamples(held + instrument.Release), mix.Length - first);
+        for (int i = 0; i < count; i++)
+        {
+            double time = (double)i / SAMPLE_RATE;
+            double wave = highPass.HighPass(lowPass.LowPass(oscillator.Next(Pitch.ToHertz(PitchAt(note, time, held)))));
+            double sample = wave * instrument.Volume * Envelope(instrument, time, held);
+            mix[first + i] += (float)sample;
+            send[first + i] += (float)(sample * instrument.Echo);
+        }
+    }
+
+    /// <summary>A slide falls off like a struck drum's: quickly at first. Vibrato comes in late, so short notes stay true.</summary>
+    private static double PitchAt(Note note, double time, double held)
+    {
+        double left = time < held ? 1 - time / held : 0;
+        double pitch = double.Lerp(note.ToPitch, note.FromPitch, left * left);
+        double depth = note.Instrument.Vibrato * Math.Clamp((time - VIBRATO_DELAY) / VIBRATO_RISE, 0, 1);
+        return depth > 0 ? pitch + depth * Math.Sin(Math.Tau * VIBRATO_HERTZ * time) : pitch;
+    }
+
+    private static double Envelope(Instrument instrument, double time, double held)
+    {
+        double attack = Math.Min(time / instrument.Attack, 1);
+        double decay = double.Lerp(instrument.Sustain, 1, Math.Exp(-time / instrument.Decay));
+        double release = Math.Clamp(1 - (time - held) / instrument.Release, 0, 1);
+        return attack * decay * release * release;
+    }
+
+    private static void AddEcho(float[] mix, float[] send, int delay, double feedback)
+    {
+        var filter = new OnePoleFilter(ECHO_LOW_PASS);
+        for (int i = delay; i < mix.Length; i++)
+        {
+            double echo = filter.LowPass(send[i - delay]);
+            mix[i] += (float)echo;
+            send[i] += (float)(echo * feedback);
+        }
+    }
+
+    /// <summary>What rings on past the end of a loop is heard at its start, as it would be if the band played on.</summary>
+    private static float[] WrapTail(float[] mix, int length)
+    {
+        float[] loop = mix[..length];
+        for (int i = length; i < mix.Length; i++)
+        {
+            loop[i % length] += mix[i];
+        }
+
+        return loop;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Zindle.Tools.Sound;
+
+public enum Waveform
+{
+    Pulse,
+    Triangle,
+    Noise,
+}
