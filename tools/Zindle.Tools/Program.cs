@@ -1,5 +1,6 @@
 using Zindle.Tools;
 using Zindle.Tools.Art;
+using Zindle.Tools.Sound;
 
 const string USAGE = """
     Run from the repository's root:
@@ -15,6 +16,7 @@ try
     {
         case ["bake", string assets, string output]:
             SpriteBaker.Bake(Path.Combine(assets, "sprites"), Path.Combine(output, "Sprites"));
+            SoundBaker.Bake(Path.Combine(assets, "sounds"), Path.Combine(output, "Sounds"));
             return 0;
         case ["contact", string sheet, string prefix, .. string[] only]:
             new ContactSheet(SPRITES).Write(sheet, prefix, only).ForEach(Console.WriteLine);

@@ -29,7 +29,7 @@ public sealed partial record Chord(int Root, int Bass, int[] Intervals)
         return new Chord(root, bass.Success ? Pitch.ClassOf(bass.Value) : root, intervals);
     }
 
-    /// <summary>The pitch of one of a figure's tones. Digits count up from the floor, so that changes move by small steps.</summary>
+    /// <summary>The pitch of a figure's tone. Digits count up from the floor, so chords change by small steps.</summary>
     public int Tone(SourceLine line, string tone, int floor)
     {
         int bass = Pitch.Above(floor, Bass);

@@ -54,7 +54,7 @@ public static class Synthesiser
         }
     }
 
-    /// <summary>A slide falls off like a struck drum's: quickly at first. Vibrato comes in late, so short notes stay true.</summary>
+    /// <summary>A slide is quick at first, like a struck drum's. Vibrato comes in late, so short notes stay true.</summary>
     private static double PitchAt(Note note, double time, double held)
     {
         double left = time < held ? 1 - time / held : 0;

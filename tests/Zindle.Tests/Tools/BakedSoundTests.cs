@@ -1,0 +1,67 @@
+using System.Runtime.InteropServices;
+using Zindle.Tools.Sound;
+
+namespace Zindle.Tests.Tools;
+
+public sealed class BakedSoundTests : IDisposable
+{
+    private readonly DirectoryInfo mOutput = Directory.CreateTempSubdirectory("zindle-sounds");
+
+    public void Dispose() => mOutput.Delete(recursive: true);
+
+    [Fact]
+    public void EverySoundIsBakedClean()
+    {
+        SoundBaker.Bake(FindScores(), mOutput.FullName);
+
+        Assert.All(Enum.GetValues<SoundId.ID>().Except([SoundId.ID.SE_ZERO, SoundId.ID.NUM]), id =>
+        {
+            double[] samples = ReadSamples(id);
+            Assert.InRange(samples.Max(Math.Abs), 0.3, 0.96);
+            Assert.InRange(samples.Average(), -0.001, 0.001);
+            if (id.ToString().StartsWith("BGM_", StringComparison.Ordinal))
+            {
+                AssertLoops(samples);
+            }
+            else
+            {
+                Assert.InRange(samples[0], -0.002, 0.002);
+                Assert.All(samples[^16..], sample => Assert.InRange(sample, -0.002, 0.002));
+            }
+        });
+    }
+
+    private static void AssertLoops(double[] samples)
+    {
+        Assert.True(samples.Length >= 30 * Synthesiser.SAMPLE_RATE, "The track is too short.");
+        Assert.InRange(Rms(samples), 0.1, 0.13);
+
+        // The wave enters the start on the course that it held at the end.
+        double expected = samples[^1] + (samples[^1] - samples[^2]);
+        Assert.InRange(samples[0] - expected, -0.003, 0.003);
+
+        double[] ending = samples[^(Synthesiser.SAMPLE_RATE / 100)..];
+        Assert.True(Rms(ending) > 0.002, "The track falls silent before it loops.");
+    }
+
+    private static double Rms(double[] samples) => Math.Sqrt(samples.Average(sample => sample * sample));
+
+    private double[] ReadSamples(SoundId.ID id)
+    {
+        byte[] file = File.ReadAllBytes(Path.Combine(mOutput.FullName, $"{id}.wav"));
+        Assert.Equal(file.Length - WavWriter.HEADER_SIZE, BitConverter.ToInt32(file, WavWriter.HEADER_SIZE - sizeof(int)));
+        short[] samples = MemoryMarshal.Cast<byte, short>(file.AsSpan(WavWriter.HEADER_SIZE)).ToArray();
+        return Array.ConvertAll(samples, sample => (double)sample / short.MaxValue);
+    }
+
+    private static string FindScores()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "Zindle.slnx")))
+        {
+            folder = folder.Parent ?? throw new DirectoryNotFoundException("The tests must run inside the repository.");
+        }
+
+        return Path.Combine(folder.FullName, "assets", "sounds");
+    }
+}
