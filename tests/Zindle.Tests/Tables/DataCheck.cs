@@ -1,0 +1,16 @@
+namespace Zindle.Tests.Tables;
+
+/// <summary>The one check of the game's data: value ranges, counts and every reference from one table to another.</summary>
+public sealed class DataCheck
+{
+    [Fact]
+    public void TheTablesKeepTheirRules()
+    {
+        using var host = new TestHost();
+        var breaches = new Breaches();
+
+        ShopChecks.Run(breaches);
+
+        Assert.True(breaches.Found.Count == 0, string.Join('\n', breaches.Found));
+    }
+}
