@@ -27,6 +27,13 @@ public static class BuildingId
 
     public const int START_DISTANCE = 1;
 
+    private static readonly ID[] CYCLE =
+    [
+        ID.WARP_POINT, ID.WEAPON_SHOP, ID.HOUSE, ID.ARMOR_SHOP,
+        ID.WARP_POINT, ID.SHIELD_SHOP, ID.HOUSE, ID.ACCESSORY_SHOP,
+        ID.WARP_POINT, ID.PET_SHOP, ID.HOUSE,
+    ];
+
     public static string GetName(bool eng, ID id) => id switch
     {
         ID.FLOOR_EDGE => eng ? "BLOCK" : "壁",
@@ -45,6 +52,22 @@ public static class BuildingId
     public static string GetFilePath() => "Sprites/Unit/building32x32";
 
     public static int GetFloorEdgePicIndex() => 1;
+
+    public static ID GetBuildingByDistance(int distance)
+    {
+        if (distance == 0)
+        {
+            return ID.KINGS_CASTLE;
+        }
+
+        if (distance == FieldParamMaster.GetApologyDistance())
+        {
+            return ID.APOLOGY_HOUSE;
+        }
+
+        bool hasBuilding = distance >= START_DISTANCE && (distance - START_DISTANCE) % BUILDING_INTERVAL == 0;
+        return hasBuilding ? CYCLE[(distance - START_DISTANCE) / BUILDING_INTERVAL % GROUP_INTERVAL] : ID.ZERO;
+    }
 
     /// <summary>Which loop of the building cycle a distance lies in; shops pick their stock by it.</summary>
     public static int GetBuildingGroupRoopNum(int distance) =>
