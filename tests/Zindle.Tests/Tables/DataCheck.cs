@@ -9,6 +9,9 @@ public sealed class DataCheck
         using var host = new TestHost();
         var breaches = new Breaches();
 
+        EquipmentChecks.Run(breaches);
+        MonsterChecks.Run(breaches);
+        SkillChecks.Run(breaches);
         ShopChecks.Run(breaches);
 
         Assert.True(breaches.Found.Count == 0, string.Join('\n', breaches.Found));

@@ -16,9 +16,8 @@ internal static class Columns
 
     public static int Element(ElementalId.ID id, int value) => Elements((id, value), default);
 
-    public static int Elements(
-        (ElementalId.ID Id, int Value) first, (ElementalId.ID Id, int Value) second, (ElementalId.ID Id, int Value) third = default) =>
-        Triple(Rank((int)first.Id, first.Value), Rank((int)second.Id, second.Value), Rank((int)third.Id, third.Value));
+    public static int Elements((ElementalId.ID, int) first, (ElementalId.ID, int) second, (ElementalId.ID, int) third = default) =>
+        Triple(Rank(first), Rank(second), Rank(third));
 
     public static int Skills(SkillId.ID first, SkillId.ID second, SkillId.ID third = SkillId.ID.ZERO) =>
         Triple((int)first, (int)second, (int)third);
@@ -32,6 +31,9 @@ internal static class Columns
 
     public static int Rank((StatusId.ID Id, int Ratio) bonus) => Rank((int)bonus.Id, bonus.Ratio);
 
+    private static int Rank((ElementalId.ID Id, int Value) element) => Rank((int)element.Id, element.Value);
+
     // A number too wide would spill into its neighbour without a sign.
-    private static int Group(int value) => value is >= 0 and <= 999 ? value : throw new ArgumentOutOfRangeException(nameof(value));
+    private static int Group(int value) =>
+        value is >= 0 and <= 999 ? value : throw new ArgumentOutOfRangeException(nameof(value));
 }
