@@ -8,6 +8,9 @@ public sealed class Drawing
     private readonly Func<string, SourceLine, Drawing> mFind;
     private readonly Palette mPalette;
 
+    /// <summary>The width after which a panorama meets its own left edge; 0 for any other drawing.</summary>
+    private readonly int mWrap;
+
     /// <param name="find">Looks up another drawing of the same sheet.</param>
     public Drawing(DrawingSource source, Func<string, SourceLine, Drawing> find)
     {
@@ -20,6 +23,7 @@ public sealed class Drawing
             mPalette.Define(entry, source.Header);
         }
 
+        mWrap = source.Steps.Find(step => step.Verb == "wrap")?.Number(1, 0) ?? 0;
         foreach (Step step in source.Steps)
         {
             if (step.Rows.Count > 0 && step.Verb is not ("patch" or "draw"))
@@ -31,7 +35,7 @@ public sealed class Drawing
             {
                 Frames.Add(Frames[0]);
             }
-            else
+            else if (step.Verb != "wrap")
             {
                 Frames[^1] = Apply(step, Frames[^1]);
             }
@@ -54,13 +58,59 @@ public sealed class Drawing
         "draw" => Patch([], step, (0, picture.Bounds.Bottom + 1 - step.Rows.Count)),
         "from" => picture.With(Recolour(Other(step), letter => letter, step)),
         "swap" => Recolour(picture, letter => letter == step.Word(1)[0] ? step.Word(2)[0] : letter, step),
-        "fill" => picture.With(new Picture(step.Box(2).Points().Select(p => KeyValuePair.Create(p, mPalette.Get(step.Word(1)[0], step.Line))))),
-        "stamp" => picture.With(Stamp(step)),
-        "tile" => picture.With(Tile(Other(step), step.Box(2))),
+        "fill" => Paint(picture, step, step.Boxes(2).SelectMany(box => box.Points())),
+        "oval" => Paint(picture, step, step.Boxes(2).SelectMany(Shapes.Oval)),
+        "dot" => Paint(picture, step, step.Points(2)),
+        "line" => Paint(picture, step, Shapes.Line(step.Points(2))),
+        "poly" => Paint(picture, step, Shapes.Polygon(step.Points(2))),
+        "ridge" => Paint(picture, step, Shapes.Ridge(step.Number(2, 0), step.Points(3))),
+        "rim" => Paint(picture, step, Rim(picture, step.Word(2)[0], step.Point(3))),
+        "haze" => Haze(picture, step),
+        "stamp" => Lay(picture, Stamp(step)),
+        "tile" => Lay(picture, step.Boxes(2).SelectMany(box => Tile(Other(step), box))),
+        "texture" => picture.With(Texture(picture, step)),
         _ => Motions.Apply(step, picture),
     };
 
     private Picture Other(Step step) => mFind(step.Word(1), step.Line).Frames[0];
+
+    private (int X, int Y) Wrapped(int x, int y) => (mWrap > 0 ? (x % mWrap + mWrap) % mWrap : x, y);
+
+    private Picture Lay(Picture picture, IEnumerable<KeyValuePair<(int X, int Y), Ink>> pixels)
+    {
+        var layer = new Picture();
+        foreach (var ((x, y), ink) in pixels)
+        {
+            layer[Wrapped(x, y)] = ink;
+        }
+
+        return picture.With(layer);
+    }
+
+    private Picture Paint(Picture picture, Step step, IEnumerable<(int X, int Y)> points)
+    {
+        Ink ink = mPalette.Get(step.Word(1)[0], step.Line);
+        return Lay(picture, points.Select(point => KeyValuePair.Create(point, ink)));
+    }
+
+    /// <summary>The pixels of a letter that have something else on the given side.</summary>
+    private IEnumerable<(int X, int Y)> Rim(Picture picture, char letter, (int X, int Y) side) => picture.Keys.Where(p =>
+        picture[p].Letter == letter && picture.GetValueOrDefault(Wrapped(p.X + side.X, p.Y + side.Y)).Letter != letter);
+
+    /// <summary>Washes a translucent colour over what is drawn so far, and leaves the open sky open.</summary>
+    private Picture Haze(Picture picture, Step step)
+    {
+        IEnumerable<(int X, int Y)> area = step.Words.Length > 2 ? step.Boxes(2).SelectMany(box => box.Points()) : picture.Keys;
+        Ink wash = mPalette.Get(step.Word(1)[0], step.Line) with { Letter = ' ' };
+        return Lay(picture, area.Where(p => picture.ContainsKey(Wrapped(p.X, p.Y))).Select(p => KeyValuePair.Create(p, wash)));
+    }
+
+    private Picture Texture(Picture picture, Step step)
+    {
+        Picture area = picture.Only((_, ink) => step.Word(2).Contains(ink.Letter));
+        Box box = area.Bounds;
+        return Tile(Other(step), new Box(0, 0, box.Right + 1, box.Bottom + 1)).Only((point, _) => area.ContainsKey(point));
+    }
 
     private Picture Patch(Picture picture, Step step, (int X, int Y) at)
     {
@@ -87,16 +137,16 @@ public sealed class Drawing
     private Picture Recolour(Picture picture, Func<char, char> letterFor, Step step) => new(picture.Select(pixel =>
         KeyValuePair.Create(pixel.Key, pixel.Value.Letter == ' ' ? pixel.Value : mPalette.Get(letterFor(pixel.Value.Letter), step.Line))));
 
-    private Picture Stamp(Step step)
+    private IEnumerable<KeyValuePair<(int X, int Y), Ink>> Stamp(Step step)
     {
         Picture part = Other(step);
-        foreach (string option in step.Words.Skip(3))
+        List<(int X, int Y)> places = step.Points(2);
+        foreach (string option in step.Words.Skip(2 + places.Count))
         {
             part = option == "mirror" ? part.Mirrored() : (Finish.Named(option) ?? throw step.Line.Fault($"unknown option '{option}'"))(part);
         }
 
-        var (x, y) = step.Point(2);
-        return Unlettered(part.Moved(x, y));
+        return places.SelectMany(place => Unlettered(part.Moved(place.X, place.Y)));
     }
 
     private static Picture Tile(Picture part, Box area)

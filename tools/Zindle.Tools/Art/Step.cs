@@ -31,6 +31,14 @@ public sealed record Step(SourceLine Line, string[] Words)
 
     public Box Box(int index) => Numbers(index, 4) is var n ? new Box(n[0], n[1], n[2], n[3]) : default;
 
+    /// <summary>The points from a word on, up to the first option.</summary>
+    public List<(int X, int Y)> Points(int first) => [Point(first), .. MoreNumbers(first).Select(Point)];
+
+    public List<Box> Boxes(int first) => [Box(first), .. MoreNumbers(first).Select(Box)];
+
+    private IEnumerable<int> MoreNumbers(int first) =>
+        Enumerable.Range(first + 1, Words.Length - first - 1).TakeWhile(index => !char.IsLetter(Words[index][0]));
+
     private int[] Numbers(int index, int count)
     {
         string[] parts = Word(index).Split(',');
