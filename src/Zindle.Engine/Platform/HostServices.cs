@@ -9,5 +9,11 @@ public sealed record HostServices
 
     public required IOsServices Os { get; init; }
 
+    public required IAudioOutput Audio { get; init; }
+
+    public required IRenderer Renderer { get; init; }
+
+    public required IFont Font { get; init; }
+
     public required int RandomSeed { get; init; }
 }

@@ -1,0 +1,27 @@
+namespace Zindle.Engine.Platform;
+
+/// <summary>Draws in window pixels, y down.</summary>
+public interface IRenderer
+{
+    /// <summary>Fills the whole window.</summary>
+    void Clear(Color color);
+
+    void SetClip(Rect area);
+
+    /// <summary>Fills a quad with colours blended between its corners.</summary>
+    void Fill(in Quad quad, Color topLeft, Color topRight, Color bottomRight, Color bottomLeft);
+
+    /// <param name="part">The part of the sprite's cell to draw, in its pixels from the top left.</param>
+    void DrawSprite(Sprite sprite, Rect part, in Quad quad, Color tint);
+
+    /// <param name="glyphToPixels">Places a glyph of this size whose pen is at the origin, on the baseline, y down.</param>
+    void DrawGlyph(int codePoint, int pixelSize, in System.Numerics.Matrix3x2 glyphToPixels, Color tint);
+
+    /// <summary>Finishes what has been asked for so far.</summary>
+    void Flush();
+
+    /// <summary>An area of the frame just drawn, as a PNG file's bytes.</summary>
+    byte[] CapturePng(Rect area);
+
+    void Release(SpriteSheet sheet);
+}
