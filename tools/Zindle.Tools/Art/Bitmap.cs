@@ -24,6 +24,21 @@ public sealed class Bitmap(int width, int height)
         }
     }
 
+    /// <summary>Gives clear pixels the colour of a drawn neighbour, so that a scaled edge fades out instead of into black.</summary>
+    public void BleedColours()
+    {
+        for (int i = 0; i < mPixels.Length; i++)
+        {
+            foreach (int beside in (ReadOnlySpan<int>)[i - 1, i + 1, i - width, i + width, i - width - 1, i - width + 1, i + width - 1, i + width + 1])
+            {
+                if (mPixels[i] == default && beside >= 0 && beside < mPixels.Length && mPixels[beside].A > 0)
+                {
+                    mPixels[i] = mPixels[beside] with { A = 0 };
+                }
+            }
+        }
+    }
+
     public void SavePng(string path)
     {
         byte[] header = [0, 0, 0, 0, 0, 0, 0, 0, 8, 6, 0, 0, 0]; // 8 bits a channel, RGBA

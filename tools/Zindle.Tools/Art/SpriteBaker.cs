@@ -33,6 +33,7 @@ public static class SpriteBaker
             }
         }
 
+        bitmap.BleedColours();
         bitmap.SavePng(target + ".png");
         File.WriteAllLines(target + ".txt", [$"{sheet.Width} {sheet.Height} {count}", .. sheet.Cells.Select(cell => $"{cell.Index} {cell.Name}")]);
     }

@@ -1,0 +1,87 @@
+using System.Runtime.InteropServices;
+
+namespace Zindle.Desktop;
+
+/// <summary>Puts the engine in a window and runs its frames.</summary>
+public sealed class DesktopHost : IDisposable
+{
+    private const int BACKGROUND_POLL_MS = 100;
+
+    private readonly SdlWindow mWindow;
+    private readonly SdlRenderer mRenderer;
+    private readonly SdlAudio mAudio;
+    private volatile bool mQuitSignalled;
+
+    public DesktopHost(string dataFolder)
+    {
+        SystemFont font = SystemFont.Find();
+        var mixer = new AudioMixer();
+        mWindow = new SdlWindow();
+        mRenderer = new SdlRenderer(mWindow, font);
+        mAudio = new SdlAudio(mixer);
+        Runtime = new Runtime(new HostServices
+        {
+            Files = new DiskFileStore(dataFolder),
+            Clock = new SystemClock(),
+            Os = new DesktopOs(dataFolder),
+            Audio = mixer,
+            Renderer = mRenderer,
+            Font = font,
+            RandomSeed = Random.Shared.Next(),
+        });
+    }
+
+    public Runtime Runtime { get; }
+
+    public void Run()
+    {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
+        double due = Runtime.Clock.RealTime;
+        double lastFrame = due;
+        while (!Runtime.IsQuitting)
+        {
+            double now = Runtime.Clock.RealTime;
+            Frame((float)(now - lastFrame));
+            lastFrame = now;
+            if (mQuitSignalled)
+            {
+                Runtime.Quit();
+            }
+
+            // A late frame starts the schedule afresh instead of being made up for in a burst.
+            now = Runtime.Clock.RealTime;
+            due = Math.Max(due + 1.0 / Runtime.TargetFrameRate, now);
+            SdlWindow.Sleep(Runtime.IsInBackground ? BACKGROUND_POLL_MS / 1000.0 : due - now);
+        }
+    }
+
+    /// <summary>One whole frame: the window's events, the game's step, and the picture on the screen.</summary>
+    public void Frame(float deltaTime)
+    {
+        mWindow.PumpEvents(Runtime);
+        if (!Runtime.IsInBackground)
+        {
+            Runtime.Step(deltaTime);
+            Runtime.Draw();
+            mRenderer.Present();
+        }
+
+        mAudio.SetPlaying(!Runtime.IsInBackground);
+    }
+
+    public void Dispose()
+    {
+        mAudio.Dispose();
+        mRenderer.Dispose();
+        mWindow.Dispose();
+    }
+
+    private void OnSignal(PosixSignalContext signal)
+    {
+        // The main thread does the quitting, so that the game is saved between two frames.
+        signal.Cancel = true;
+        mQuitSignalled = true;
+    }
+}

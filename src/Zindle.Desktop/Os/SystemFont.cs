@@ -1,0 +1,99 @@
+using static StbTrueTypeSharp.StbTrueType;
+
+namespace Zindle.Desktop;
+
+/// <summary>The best Japanese font that the system has.</summary>
+public sealed unsafe class SystemFont : IFont
+{
+    /// <summary>File names, the favourite first: a dot font that suits the pictures, then each system's usual one.</summary>
+    private static readonly string[] CANDIDATES =
+    [
+        "DotGothic16*.ttf", "NotoSansCJK*-Regular.*", "NotoSansJP-Regular.*", "ipag*.ttf", "VL-Gothic-Regular.ttf", "Takao*Gothic.ttf",
+        "fonts-japanese-gothic.ttf", "msgothic.ttc", "meiryo.ttc", "YuGoth?.ttc", "ヒラ*W3.ttc", "Hiragino Sans*.ttc", "Arial Unicode.ttf",
+    ];
+
+    private readonly stbtt_fontinfo mFace;
+    private readonly Dictionary<int, float> mAdvances = [];
+
+    private SystemFont(stbtt_fontinfo face) => mFace = face;
+
+    public static SystemFont Find() => Find(FontFolders());
+
+    public static SystemFont Find(IEnumerable<string> folders)
+    {
+        var everywhere = new EnumerationOptions { RecurseSubdirectories = true, MatchCasing = MatchCasing.CaseInsensitive };
+        foreach (string name in CANDIDATES)
+        {
+            foreach (string folder in folders)
+            {
+                foreach (string file in Directory.Exists(folder) ? Directory.EnumerateFiles(folder, name, everywhere) : [])
+                {
+                    if (Load(file) is { } font)
+                    {
+                        return font;
+                    }
+                }
+            }
+        }
+
+        throw new StartupException("no Japanese font was found. Install one, for example with: sudo apt-get install fonts-dotgothic16");
+    }
+
+    public float Advance(int codePoint)
+    {
+        if (!mAdvances.TryGetValue(codePoint, out float advance))
+        {
+            int units, bearing;
+            stbtt_GetCodepointHMetrics(mFace, codePoint, &units, &bearing);
+            mAdvances[codePoint] = advance = units * stbtt_ScaleForMappingEmToPixels(mFace, 1f);
+        }
+
+        return advance;
+    }
+
+    /// <summary>A glyph's coverage, row by row, and the box that it fills around the pen (y down).</summary>
+    internal (byte[] Coverage, Rect Box) Rasterize(int codePoint, int pixelSize)
+    {
+        float scale = stbtt_ScaleForMappingEmToPixels(mFace, pixelSize);
+        int left, top, right, bottom;
+        stbtt_GetCodepointBitmapBox(mFace, codePoint, scale, scale, &left, &top, &right, &bottom);
+        int width = right - left, height = bottom - top;
+        byte[] coverage = new byte[width * height];
+        if (coverage.Length > 0)
+        {
+            fixed (byte* pixels = coverage)
+            {
+                stbtt_MakeCodepointBitmap(mFace, pixels, width, height, width, scale, scale, codePoint);
+            }
+        }
+
+        return (coverage, new Rect(left, top, width, height));
+    }
+
+    private static SystemFont? Load(string file)
+    {
+        try
+        {
+            byte[] bytes = File.ReadAllBytes(file);
+            fixed (byte* data = bytes)
+            {
+                int offset = bytes.Length > 16 ? stbtt_GetFontOffsetForIndex(data, 0) : -1;
+                return offset >= 0 && CreateFont(bytes, offset) is { } face && stbtt_FindGlyphIndex(face, 'あ') != 0 ? new SystemFont(face) : null;
+            }
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    private static string[] FontFolders()
+    {
+        string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        return
+        [
+            "/usr/share/fonts", "/usr/local/share/fonts", Path.Combine(home, ".local/share/fonts"), "/System/Library/Fonts", "/Library/Fonts",
+            Environment.GetFolderPath(Environment.SpecialFolder.Fonts), Path.Combine(home, "AppData/Local/Microsoft/Windows/Fonts"),
+        ];
+    }
+}

@@ -1,0 +1,25 @@
+using System.Globalization;
+using Zindle.App;
+using Zindle.Desktop;
+
+// Every number the game writes is plain ASCII, whatever the user's regional settings.
+CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+
+try
+{
+    using var dataFolder = DataFolder.Open(args switch
+    {
+        [] => DataFolder.DefaultPath,
+        ["--data-dir", { Length: > 0 } folder] => folder,
+        _ => throw new StartupException($"cannot make sense of '{string.Join(' ', args)}'. The only option is --data-dir DIR."),
+    });
+    using var host = new DesktopHost(dataFolder.Path);
+    ZindleGame.Start(host.Runtime);
+    host.Run();
+    return 0;
+}
+catch (StartupException problem)
+{
+    Console.Error.WriteLine($"Zindle: {problem.Message}");
+    return 1;
+}

@@ -1,0 +1,60 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Zindle.Desktop;
+
+/// <summary>A sprite sheet as a texture in which each cell is ringed by a copy of its own edge, so that no neighbour bleeds in.</summary>
+internal sealed unsafe class SheetTexture : IDisposable
+{
+    private const int GUTTER = 1;
+
+    private readonly int mColumns;
+    private readonly int mStepX;
+    private readonly int mStepY;
+
+    public SheetTexture(SDL_Renderer* renderer, SpriteSheet sheet)
+    {
+        (mStepX, mStepY) = (sheet.CellWidth + 2 * GUTTER, sheet.CellHeight + 2 * GUTTER);
+        SDL_Surface* loaded = SDL_LoadPNG(sheet.File);
+        SDL_Surface* source = SDL_ConvertSurface(loaded, SDL_PIXELFORMAT_RGBA32);
+        SDL_DestroySurface(loaded);
+        mColumns = source is null ? 1 : Math.Max(1, source->w / sheet.CellWidth);
+        if (source is null)
+        {
+            Runtime.Log($"{sheet.File} could not be read.");
+            return;
+        }
+
+        SDL_Surface* padded = SDL_CreateSurface(mColumns * mStepX, source->h / sheet.CellHeight * mStepY, SDL_PIXELFORMAT_RGBA32);
+        for (int y = 0; y < padded->h; y++)
+        {
+            int sourceY = y / mStepY * sheet.CellHeight + Math.Clamp(y % mStepY - GUTTER, 0, sheet.CellHeight - 1);
+            PadRow(Row(source, sourceY), Row(padded, y), sheet.CellWidth);
+        }
+
+        Handle = SDL_CreateTextureFromSurface(renderer, padded);
+        SDL_SetTextureScaleMode(Handle, SDL_ScaleMode.SDL_SCALEMODE_PIXELART);
+        SDL_DestroySurface(padded);
+        SDL_DestroySurface(source);
+    }
+
+    /// <summary>Null when the file could not be read.</summary>
+    public SDL_Texture* Handle { get; }
+
+    /// <summary>Where a part of a cell lies in the texture, in pixels.</summary>
+    public Rect Locate(int cell, Rect part) => part with { X = cell % mColumns * mStepX + GUTTER + part.X, Y = cell / mColumns * mStepY + GUTTER + part.Y };
+
+    public void Dispose() => SDL_DestroyTexture(Handle);
+
+    private static Span<uint> Row(SDL_Surface* surface, int y) => new((byte*)surface->pixels + y * surface->pitch, surface->w);
+
+    private void PadRow(Span<uint> from, Span<uint> to, int cellWidth)
+    {
+        for (int column = 0; column < mColumns; column++)
+        {
+            Span<uint> cell = from.Slice(column * cellWidth, cellWidth), place = to.Slice(column * mStepX, mStepX);
+            cell.CopyTo(place[GUTTER..]);
+            (place[0], place[^1]) = (cell[0], cell[^1]);
+        }
+    }
+}
