@@ -9,6 +9,9 @@ internal sealed unsafe class GlyphAtlas(SDL_Renderer* renderer, SystemFont font,
 {
     private const int SIZE = 1024;
 
+    /// <summary>Thin strokes that straddle two pixels come out grey; firming the coverage makes them stand beside the pixel fonts.</summary>
+    private const float FAINTEST = 20f, CONTRAST = 1.7f;
+
     private readonly Dictionary<(int CodePoint, int PixelSize), (Rect Source, Rect Box)> mGlyphs = [];
     private int mX, mY, mRowHeight;
 
@@ -41,7 +44,7 @@ internal sealed unsafe class GlyphAtlas(SDL_Renderer* renderer, SystemFont font,
         Array.Fill(pixels, 0x00FFFFFFu);
         for (int i = 0; i < coverage.Length; i++)
         {
-            pixels[(i / (width - 2) + 1) * width + i % (width - 2) + 1] |= (uint)coverage[i] << 24;
+            pixels[(i / (width - 2) + 1) * width + i % (width - 2) + 1] |= (uint)Math.Clamp((coverage[i] - FAINTEST) * CONTRAST, 0f, 255f) << 24;
         }
 
         SDL_Rect place = Reserve(width, height);
