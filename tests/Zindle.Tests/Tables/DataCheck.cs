@@ -13,6 +13,7 @@ public sealed class DataCheck
         MonsterChecks.Run(breaches);
         SkillChecks.Run(breaches);
         ShopChecks.Run(breaches);
+        RoadChecks.Run(breaches);
 
         Assert.True(breaches.Found.Count == 0, string.Join('\n', breaches.Found));
     }

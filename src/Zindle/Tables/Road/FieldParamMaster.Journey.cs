@@ -265,7 +265,7 @@ public static partial class FieldParamMaster
             Field(564, [POISONMUSH, FLY, DIRTY, MELTYFROG]),
             Field(570, [POISONSLIME, GASCLOUD, SKULLBUG, BLACKFLY, MYSTERYFRUIT]),
             Field(576, [RAT, ZOMBIE, FLY, GASCLOUD, WITCH], boss: PLAGUE)),
-        .. Through(MEADOW with { Sky = SKY_NIGHT, Tree = Dry, Grass = Dry },
+        .. Through(MEADOW with { Sky = SKY_NIGHT, Cloud = None, Tree = Dry, Grass = Dry },
             Field(583, [DRONEEYE, STUMPY, WEEDY, TWIGGY, APPLEEYE]),
             Field(588, [ROBOT, DRONEEYE, DOGGY, IRONTAIL, MATCHER])),
         .. Through(LABORATORY, "", "悪の研究所",
@@ -319,7 +319,7 @@ public static partial class FieldParamMaster
         // The last evening, the werewolf's night and the death knight's keep.
         .. Through(MEADOW with { Sky = SKY_ORANGE, Tree = Orange },
             Field(760, [POWERRABBIT, BALLRABBIT, HORSEMAN, BEASTMAM, GIRAFFE])),
-        .. Through(MEADOW with { Sky = SKY_MIDNIGHT, Tree = DarkGreen, Grass = DarkGreen },
+        .. Through(MEADOW with { Sky = SKY_MIDNIGHT, Cloud = None, Tree = DarkGreen, Grass = DarkGreen },
             Field(765, [BLACKCAT, JACK, BANDIT, MOMONGA, BLACKFLY])),
         .. Through(FOREST with { Sky = SKY_MIDNIGHT, Grass = DarkGreen },
             Field(770, [WITCH, STUMPY, EVILPLATE, PINKSPIDER, MANTIS]),
