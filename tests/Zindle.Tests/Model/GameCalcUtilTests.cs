@@ -30,7 +30,8 @@ public class GameCalcUtilTests
     [InlineData(3, 5, 100)]
     [InlineData(5, 5, 0)]
     [InlineData(5, 3, 49999950)]
-    public void AnItemCostsFiftyPerLevelRaised(int from, int to, int price) => Assert.Equal(price, GameCalcUtil.CalcEquipPrice(from, to));
+    public void AnItemCostsFiftyPerLevelRaised(int from, int to, int price) =>
+        Assert.Equal(price, GameCalcUtil.CalcEquipPrice(from, to));
 
     [Theory]
     [InlineData(0, 0, 0)]

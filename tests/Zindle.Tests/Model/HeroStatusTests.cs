@@ -111,7 +111,8 @@ public sealed class HeroStatusTests : IDisposable
         var entry = new EquipLevelData();
         entry.InitWeapon(WeaponId.ID.LONGSWORD, 5);
         Global.Instance.SetEnglishFlg(false);
-        Assert.Equal(("LONGSWORD", WeaponId.ID.LONGSWORD, ArmorId.ID.ZERO), (entry.GetName(), entry.GetWeaponId(), entry.GetArmorId()));
+        Assert.Equal("LONGSWORD", entry.GetName());
+        Assert.Equal((WeaponId.ID.LONGSWORD, ArmorId.ID.ZERO), (entry.GetWeaponId(), entry.GetArmorId()));
 
         entry.InitWeapon(WeaponId.ID.ZERO, 5);
         Assert.Equal(5, entry.GetLevel());

@@ -34,6 +34,8 @@ public sealed partial class Global
             SystemSaveData.LANGUAGE_JAPANESE => false,
             _ => !Runtime.Current.Os.IsJapanese,
         };
+        AudioManager.Instance.SetSeVolume(mSystemSaveData.mVolumeSe * SystemSaveData.VOLUME_STEP);
+        AudioManager.Instance.SetBgmVolume(mSystemSaveData.mVolumeBgm * SystemSaveData.VOLUME_STEP);
         UpdateColorSetting(mSystemSaveData.mLastPlaySaveIndex);
         if (mSystemSaveData.mTitleSkipFlg)
         {

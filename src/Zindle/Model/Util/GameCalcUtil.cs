@@ -1,6 +1,6 @@
 namespace Zindle.Model;
 
-/// <summary>The game's shared formulas. All are in single precision, and the order of their operations decides the last digit.</summary>
+/// <summary>The game's shared formulas, in single precision: the order of the operations decides the last digit.</summary>
 public static class GameCalcUtil
 {
     private const int EXP_PER_LEVEL = 50;

@@ -62,13 +62,13 @@ public sealed class GlobalTests : SaveFixture
 
         Global after = Start(2);
 
-        Assert.Equal(
-            ["vorpek2_bsd0", "vorpek2_bsd1", "vorpek2_bsd2", "vorpek2_bsd3", "vorpek2_bsd4", "vorpek2_psd", "vorpek2_ssd", "vorpek_system"],
-            FileNames.Select(name => name.Replace(".bytes", "")));
+        string[] kinds = ["bsd0", "bsd1", "bsd2", "bsd3", "bsd4", "psd", "ssd"];
+        Assert.Equal([.. kinds.Select(kind => $"vorpek2_{kind}.bytes"), SYSTEM_FILE], FileNames);
         Assert.Equivalent(before.GetPlayerSD(), after.GetPlayerSD(), strict: true);
         Assert.Equal((999999999, 1), (after.GetPlayerSD().mGemGold, after.GetPlayerSD().mEquipPetId));
-        Assert.Equal((1114101098, 1100317000), (after.GetSetSD().mWeaponArmorShieldArray![19], after.GetSetSD().mAccessoryPetArray![19]));
-        Assert.Equal([114, 98, 101, 100, 317], EquipPartId.ALL.Select(part => after.GetSetSD().GetEquipId(19, part)));
+        SetSaveData sets = after.GetSetSD();
+        Assert.Equal((1114101098, 1100317000), (sets.mWeaponArmorShieldArray![19], sets.mAccessoryPetArray![19]));
+        Assert.Equal([114, 98, 101, 100, 317], EquipPartId.ALL.Select(part => sets.GetEquipId(19, part)));
         Assert.Equal((11, 1f), (after.GetOwnedLevel(EquipPartId.ID.SHIELD, 1), after.CalcBoxLibraryRatio()));
         Assert.Equal(new Color(1f, 0f, 0f), after.GetButtonColor());
         Assert.Equal(Color.White, Start(1).GetButtonColor());
