@@ -132,6 +132,6 @@ internal static class MonsterChecks
             "the counts of monsters by gem");
     }
 
-    private static IEnumerable<(T, int)> Tally<T>(IEnumerable<MonsterParamData> rows, Func<MonsterParamData, T> key) =>
+    public static IEnumerable<(T, int)> Tally<TRow, T>(IEnumerable<TRow> rows, Func<TRow, T> key) =>
         rows.GroupBy(key).Select(group => (group.Key, group.Count()));
 }

@@ -1,6 +1,7 @@
 using static Zindle.Model.ColorId.ID;
 using static Zindle.Model.MonsterId.ID;
 using static Zindle.Model.SoundId.ID;
+using static Zindle.Tests.Tables.MonsterChecks;
 
 namespace Zindle.Tests.Tables;
 
@@ -100,7 +101,4 @@ internal static class RoadChecks
         .. EquipmentChecks.Items(EquipPartId.ID.PET).Cast<MonsterParamData>()
             .Where(row => row.GetRareRatio() >= min && row.GetRareRatio() <= max).Select(row => row.mMonsterId),
     ];
-
-    private static IEnumerable<(T, int)> Tally<T>(List<FieldParamData> fields, Func<FieldParamData, T> key)
-        where T : notnull => fields.CountBy(key).Select(pair => (pair.Key, pair.Value));
 }

@@ -12,7 +12,7 @@ public sealed class BakedSoundTests : IDisposable
     [Fact]
     public void EverySoundIsBakedClean()
     {
-        SoundBaker.Bake(FindScores(), mOutput.FullName);
+        SoundBaker.Bake(SourceTree.Assets("sounds"), mOutput.FullName);
 
         Assert.All(Enum.GetValues<SoundId.ID>().Except([SoundId.ID.SE_ZERO, SoundId.ID.NUM]), id =>
         {
@@ -52,16 +52,5 @@ public sealed class BakedSoundTests : IDisposable
         Assert.Equal(file.Length - WavWriter.HEADER_SIZE, BitConverter.ToInt32(file, WavWriter.HEADER_SIZE - sizeof(int)));
         short[] samples = MemoryMarshal.Cast<byte, short>(file.AsSpan(WavWriter.HEADER_SIZE)).ToArray();
         return Array.ConvertAll(samples, sample => (double)sample / short.MaxValue);
-    }
-
-    private static string FindScores()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "Zindle.slnx")))
-        {
-            folder = folder.Parent ?? throw new DirectoryNotFoundException("The tests must run inside the repository.");
-        }
-
-        return Path.Combine(folder.FullName, "assets", "sounds");
     }
 }
