@@ -44,6 +44,12 @@ public sealed class Runtime
 
     public IFont Font { get; }
 
+    /// <summary>The video-ad SDK of a host that has one, set before the game starts.</summary>
+    public IVideoAdSdk? VideoAds { get; set; }
+
+    /// <summary>The banner SDK of a host that has one, set before the game starts.</summary>
+    public IBannerAdSdk? BannerAds { get; set; }
+
     public RandomGenerator Random { get; }
 
     public InputRouter Input { get; }

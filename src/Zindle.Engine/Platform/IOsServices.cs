@@ -15,4 +15,18 @@ public interface IOsServices
 
     /// <summary>Writes a line to the debug log.</summary>
     void Log(string message);
+
+    // What only a phone has. The defaults are a desktop's.
+    bool IsSplashFinished => true;
+
+    /// <summary>The Android API level.</summary>
+    int ApiLevel => 0;
+
+    void ShowSystemBarsOverContent()
+    {
+    }
+
+    void SetMultiTouch(bool enabled)
+    {
+    }
 }

@@ -46,6 +46,15 @@ public static class Kit
         return button;
     }
 
+    /// <summary>A button whose handler opens an address with <see cref="Link.Open"/>; greyed out if that would do nothing.</summary>
+    public static Button LinkButton(
+        GameObject parent, Caption caption, float x, float y, Vector2 size, string address, Action clicked, TextStyle? style = null)
+    {
+        Button button = Button(parent, caption, x, y, size, clicked, style);
+        button.Interactable = Link.IsUsable(address);
+        return button;
+    }
+
     /// <summary>A button whose content the caller adds.</summary>
     public static Button BlankButton(GameObject parent, string name, float x, float y, Vector2 size, Action clicked)
     {

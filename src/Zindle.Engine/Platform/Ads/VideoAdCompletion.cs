@@ -1,0 +1,7 @@
+namespace Zindle.Engine.Platform;
+
+public enum VideoAdCompletion
+{
+    Skipped,
+    Completed,
+}
