@@ -25,6 +25,14 @@ public sealed class SpriteBakeTests : IDisposable
     }
 
     [Fact]
+    public void ACellThatIsNotDrawnStopsTheBake()
+    {
+        SheetOf("");
+
+        Assert.Contains("_sheet.txt(5): error ASSET: CAT", Assert.Throws<SourceException>(() => SpriteBaker.Bake(mFolder, mFolder)).Message);
+    }
+
+    [Fact]
     public void ADrawingStandsOnTheBottomOfItsCellInsideADarkOutline()
     {
         Picture cat = SheetOf("@CAT b=8080ff\nbb\nbb\nbw").Render("CAT")[0];

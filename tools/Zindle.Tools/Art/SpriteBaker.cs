@@ -9,6 +9,11 @@ public static class SpriteBaker
     {
         foreach (Sheet sheet in Sheet.LoadAll(spritesFolder))
         {
+            if (sheet.Cells.Find(cell => sheet.SourceOf(cell.Name) is null) is (_, { } undrawn, var line))
+            {
+                throw line.Fault($"{undrawn} has not been drawn");
+            }
+
             string target = Path.Combine(outputFolder, sheet.Path);
             Write(sheet, target, finished: true);
             if (sheet.FinishName == "glyph")
@@ -25,8 +30,7 @@ public static class SpriteBaker
         var bitmap = new Bitmap(Math.Min(count, COLUMNS) * sheet.Width, (count + COLUMNS - 1) / COLUMNS * sheet.Height);
         foreach (var (first, name, _) in sheet.Cells)
         {
-            IEnumerable<Picture> frames = sheet.SourceOf(name) is null ? Enumerable.Repeat(MissingMark(sheet), sheet.FrameCount) : sheet.Render(name, finished);
-            foreach (var (frame, picture) in frames.Index())
+            foreach (var (frame, picture) in sheet.Render(name, finished).Index())
             {
                 int cell = first + frame;
                 bitmap.Draw(picture, cell % COLUMNS * sheet.Width, cell / COLUMNS * sheet.Height);
@@ -37,8 +41,4 @@ public static class SpriteBaker
         bitmap.SavePng(target + ".png");
         File.WriteAllLines(target + ".txt", [$"{sheet.Width} {sheet.Height} {count}", .. sheet.Cells.Select(cell => $"{cell.Index} {cell.Name}")]);
     }
-
-    private static Picture MissingMark(Sheet sheet) => new(new Box(1, 1, sheet.Width - 2, sheet.Height - 2).Points()
-        .Where(p => p.X == 1 || p.Y == 1 || p.X == sheet.Width - 2 || p.Y == sheet.Height - 2 || p.X == p.Y)
-        .Select(p => KeyValuePair.Create(p, new Ink(' ', new Rgba(255, 0, 255), true))));
 }
