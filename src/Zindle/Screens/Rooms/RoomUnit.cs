@@ -34,6 +34,8 @@ public sealed class RoomUnit : Component
         AddPart(ACCESSORY, -10f, 15f);
     }
 
+    public float JumpHeight { get; init; } = JUMP_HEIGHT;
+
     public Image IMG_WEAPON => GetImage(WEAPON);
 
     public Image IMG_ARMOR => GetImage(ARMOR);
@@ -100,7 +102,7 @@ public sealed class RoomUnit : Component
         if (mJumpCount > 0f)
         {
             Countdown.Tick(ref mJumpCount, deltaTime);
-            BODY_GROUP.Y = JUMP_HEIGHT * float.SinPi(1f - mJumpCount / JUMP_TIME);
+            BODY_GROUP.Y = JumpHeight * float.SinPi(1f - mJumpCount / JUMP_TIME);
         }
     }
 
