@@ -26,6 +26,14 @@ public static class Kit
         return new Panel(back, frame, readOnly ? null : Blocker(board, size));
     }
 
+    /// <summary>Makes an object dim the whole screen and take its touches; returns a board in the middle, clear of the banner.</summary>
+    public static GameObject Modal(GameObject cover, Vector2 size)
+    {
+        Blocker(cover, FULL_SCREEN);
+        _ = new Image(cover) { Size = FULL_SCREEN, Color = Color.Black.WithAlpha(0.75f) };
+        return Board(cover.AddChild("Board", 0f, AdBanner.HEIGHT / 2f), size).GameObject;
+    }
+
     /// <summary>Keeps touches from whatever lies under an object.</summary>
     public static TouchArea Blocker(GameObject target, Vector2 size) => new(target) { Size = size };
 

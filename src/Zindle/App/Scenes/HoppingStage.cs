@@ -1,6 +1,6 @@
 namespace Zindle.App;
 
-/// <summary>A figure that hops to a beat on scrolling ground under a sky. Its origin is the middle of its lower edge.</summary>
+/// <summary>A figure that hops to a beat on scrolling ground under a sky. The ground line is GROUND_Y above its origin.</summary>
 public sealed class HoppingStage
 {
     /// <summary>The names of the sceneries.</summary>
@@ -50,6 +50,14 @@ public sealed class HoppingStage
     /// <summary>Runs from 1 down to 0 in each period.</summary>
     private float Phase => mLogoActionCount / LOGO_ACTION_TIME;
 
+    /// <summary>Puts a slot's hero on the stage, with a jump.</summary>
+    public void Present(PreLoadSaveData slot, AccessoryId.ID accessory)
+    {
+        ROOM_UNIT.InitRoomUnit(slot.mWeaponId, slot.mArmorId, slot.mShieldId, accessory, slot.mPetId);
+        ROOM_UNIT.DoJump();
+        ROOM_UNIT.DoPartAction(EquipPartId.ID.PET);
+    }
+
     /// <summary>Moves the beat on; true when a hop begins, which is when pets change their picture.</summary>
     public bool Advance(float deltaTime)
     {
@@ -71,9 +79,9 @@ public sealed class HoppingStage
     }
 
     /// <summary>Squashes and stretches a heading to the beat.</summary>
-    public void Sway(Text heading)
+    public void Sway(Text heading, float baseScale)
     {
         float sway = SWAY * float.SinPi(2f * Phase);
-        heading.GameObject.SetLocalScaleXY(heading.RestingScale * (1f - sway), heading.RestingScale * (1f + sway));
+        heading.GameObject.SetLocalScaleXY(baseScale * (1f - sway), baseScale * (1f + sway));
     }
 }

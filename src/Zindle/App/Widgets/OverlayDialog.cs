@@ -3,15 +3,10 @@ namespace Zindle.App;
 /// <summary>A board over everything else, under which the game stands still. Back closes it, and closing destroys it.</summary>
 public abstract class OverlayDialog : Component
 {
-    private const float DIMMER_OPACITY = 0.75f;
-
     protected OverlayDialog(string name, Vector2 size)
         : base(Runtime.Current.Overlay.Canvas.AddChild(name))
     {
-        Kit.Blocker(GameObject, Kit.FULL_SCREEN);
-        _ = new Image(GameObject) { Size = Kit.FULL_SCREEN, Color = Color.Black.WithAlpha(DIMMER_OPACITY) };
-        Board = GameObject.AddChild("Board", 0f, AdBanner.HEIGHT / 2f);
-        Kit.Board(Board, size);
+        Board = Kit.Modal(GameObject, size);
         Runtime.Current.IsSceneSuspended = true;
     }
 
