@@ -27,6 +27,9 @@ public sealed class Text(GameObject gameObject) : Graphic(gameObject)
 
     public float LineSpacing { get; set; } = 1.25f;
 
+    /// <summary>Extra room after each character, as a fraction of the font size. Set it before the first frame.</summary>
+    public float LetterSpacing { get; set; }
+
     /// <summary>A longer line is wrapped if <see cref="Wraps"/> is set, and otherwise pressed narrower.</summary>
     public float MaxWidth { get; set; } = float.PositiveInfinity;
 
@@ -140,5 +143,5 @@ public sealed class Text(GameObject gameObject) : Graphic(gameObject)
 
     private bool Hangs(int index, float width) => width <= MaxWidth && NEVER_FIRST.Contains(Value[index]);
 
-    private float Advance(Rune letter) => Runtime.Current.Font.Advance(letter.Value) * FontSize;
+    private float Advance(Rune letter) => (Runtime.Current.Font.Advance(letter.Value) + LetterSpacing) * FontSize;
 }

@@ -27,7 +27,7 @@ public sealed class HoppingStage
     public HoppingStage(GameObject stage, string scenery, bool forward)
     {
         mDirection = forward ? 1f : -1f;
-        Kit.Picture(stage, Resources.LoadSheet("Sprites/stage_back")[scenery], 0f, 16f).Pivot = Element.BOTTOM;
+        Kit.Picture(stage, Resources.LoadSheet("Sprites/stage_back")[scenery], 0f, GROUND_Y - 1f).Pivot = Element.BOTTOM;
         Sprite tile = Resources.LoadSheet("Sprites/stage_ground")[scenery];
         IMG_GROUND = Kit.Picture(stage, tile, 0f, GROUND_Y - tile.Size.Y / 2f);
         for (int i = 1; i <= SIDE_TILES; i++)

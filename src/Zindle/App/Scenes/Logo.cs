@@ -4,7 +4,7 @@ namespace Zindle.App;
 public sealed class Logo : Component
 {
     /// <summary>Offsets are in sixteenths of the font size, about the width of a stroke.</summary>
-    private const float STEP = 1f / 16f, BOLDNESS = 0.6f, DEPTH = 0.8f;
+    private const float STEP = 1f / 16f, BOLDNESS = 0.6f, DEPTH = 0.55f;
 
     private static readonly Color EDGE = Color.FromHex(0x1b1530), SIDE = Color.FromHex(0xf0962c), FRONT = Color.FromHex(0xfffbe8);
 
@@ -45,6 +45,7 @@ public sealed class Logo : Component
         var layer = new Text(GameObject.AddChild("Layer"))
         {
             Align = Align.Center,
+            LetterSpacing = STEP,
             Color = color,
             Outline = outline,
             RestingScale = mRestingScale,

@@ -24,7 +24,7 @@ public sealed class AdClip : OverlayDialog
 
         // A list that never scrolls, for its clipping.
         var film = new ScrollView(Board.AddChild("Film", 0f, 16f)) { Size = new(BAR_WIDTH, 120f) };
-        mStage = new HoppingStage(film.Content.AddChild("Stage", 0f, -124f), HoppingStage.TITLE, forward: true);
+        mStage = new HoppingStage(film.Content.AddChild("Stage", 0f, -125f), HoppingStage.TITLE, forward: true);
         mStage.ROOM_UNIT.InitRoomUnit(
             WeaponId.ID.LONGSWORD, ArmorId.ID.BRONZEARMOR, ShieldId.ID.BRONZESHIELD, AccessoryId.ID.ZERO, MonsterId.ID.ZERO);
         ad.AddWords(Board, 0f, 58f, step: 12f, TextStyle.LARGE.Centered, TextStyle.NORMAL.Centered);

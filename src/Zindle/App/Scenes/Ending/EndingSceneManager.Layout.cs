@@ -3,7 +3,7 @@ namespace Zindle.App;
 public sealed partial class EndingSceneManager
 {
     private const float HORIZON_Y = -76f;
-    private const int MOB_NUM = 5;
+    private const int MOB_NUM = 4;
 
     /// <summary>Where the parade ends: far enough beyond the screen's edge for the largest pet to have left it too.</summary>
     private const float PARADE_END_X = 140f;
@@ -32,9 +32,9 @@ public sealed partial class EndingSceneManager
         MOB_GROUP = mStage.Backstage.AddChild("Parade", PARADE_END_X);
         LIST_MOB = [.. Enumerable.Range(1, MOB_NUM).Select(AddMob)];
 
-        TXT_CONG = new Logo(canvas.AddChild("Congratulations", 0f, 90f), restingScale: 1f).Face;
+        TXT_CONG = new Logo(canvas.AddChild("Congratulations", 0f, 96f), restingScale: 1f).Face;
         (TXT_CONG.Value, TXT_CONG.FontSize) = (new Caption("Congratulations!", "おめでとう！").Current, 16f);
-        TXT_MSG = Kit.Text(canvas, "", 0f, 30f, (TextStyle.LARGE with { FontSize = 12f }).Centered.OverScenery.Within(150f));
+        TXT_MSG = Kit.Text(canvas, "", 0f, 46f, (TextStyle.LARGE with { FontSize = 12f }).Centered.OverScenery.Within(150f));
 
         IMG_CURTAIN = Kit.Fill(canvas, Theme.BOARD, 0f, 0f, Kit.FULL_SCREEN);
         _ = new Button(canvas.AddChild("Screen")) { Size = Kit.FULL_SCREEN, Clicked = TouchAction };

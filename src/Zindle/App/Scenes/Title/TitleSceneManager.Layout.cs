@@ -24,7 +24,7 @@ public sealed partial class TitleSceneManager
         : base(canvas)
     {
         mStage = new HoppingStage(canvas.AddChild("Stage", 0f, HORIZON_Y - HoppingStage.GROUND_Y), HoppingStage.TITLE, forward: true);
-        GameObject logo = canvas.AddChild("Logo", 0f, 84f);
+        GameObject logo = canvas.AddChild("Logo", 1f, 84f);
         logo.SetLocalScaleXY(LOGO_ZOOM, LOGO_ZOOM);
         TXT_TITLE = new Logo(logo, TITLE_SCALE * LOGO_ZOOM).Face;
         BTN_DEBUG_ON = Kit.Button(canvas, "DEBUG ON", -SIDE_X, 111f, SIDE_BUTTON, () => BtnDebug(false));
@@ -40,10 +40,12 @@ public sealed partial class TitleSceneManager
         BF_LEVEL = Kit.Bitmap(summary, "", -70f, -4.5f, TextStyle.NORMAL.Within(26f));
         TXT_PLAYER_NAME = Kit.Text(summary, "", -41f, 4.5f, (TextStyle.BOLD with { FontSize = 6f }).Within(50f));
         BF_PLAY_TIME = Kit.Bitmap(summary, "", -41f, -4.5f, TextStyle.NORMAL.Within(50f));
-        TXT_DELETE_COUNT = Kit.Text(summary, "", 25f, 0f, TextStyle.NORMAL.Centered.Within(28f));
+        TXT_DELETE_COUNT = Kit.Text(summary, "", 25f, 0f, TextStyle.SMALL.Centered.Within(28f));
         Kit.Button(summary, new Caption("DELETE", "削除"), 56f, 0f, new Vector2(30f, 13f), BtnDelete);
 
-        Kit.Button(canvas, new Caption("START", "スタート"), 0f, (UPPER_Y + LOWER_Y) / 2f, new Vector2(72f, 26f), BtnGameStart, TextStyle.LARGE);
+        Kit.Button(
+            canvas, new Caption("START", "スタート"), 0f, (UPPER_Y + LOWER_Y) / 2f, new Vector2(72f, 26f), BtnGameStart,
+            TextStyle.LARGE with { Scale = 1.25f, FontSize = 12f });
         AddLanguageButton();
         Button fps = Kit.BlankButton(canvas, "FPS", -SIDE_X, LOWER_Y, SIDE_BUTTON, BtnSwitchFps);
         BF_FPS_LABEL = Kit.Bitmap(fps.Content, "", 0f, 0.5f, Kit.ButtonStyle(fps));
