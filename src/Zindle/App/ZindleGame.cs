@@ -17,6 +17,7 @@ public static class ZindleGame
         runtime.AddScene(TITLE_SCENE, scene => _ = new TitleSceneManager(scene.Canvas));
         runtime.AddScene(COLOR_EDIT_SCENE, scene => _ = new ColorEditSceneManager(scene.Canvas));
         runtime.AddScene(ENDING_SCENE, scene => _ = new EndingSceneManager(scene.Canvas));
+        runtime.AddScene(FIELD_SCENE, FieldScene.Build);
 
         runtime.LoadScene(PRE_TITLE_SCENE);
     }

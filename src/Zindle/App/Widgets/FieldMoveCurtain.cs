@@ -35,6 +35,13 @@ public sealed class FieldMoveCurtain : Component
         }
     }
 
+    /// <summary>Takes the wipe off the screen at once, wherever it is.</summary>
+    public void Clear()
+    {
+        mActionTime = 0f;
+        CURTAIN.SetLocalScaleX(0f);
+    }
+
     public bool IsActioning() => mActionTime > 0f;
 
     private void Begin(bool open, float flip)

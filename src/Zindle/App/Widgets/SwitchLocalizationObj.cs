@@ -6,6 +6,15 @@ public sealed class SwitchLocalizationObj(GameObject gameObject, GameObject engl
     public readonly GameObject OBJ_ENG = english;
     public readonly GameObject OBJ_JPN = japanese;
 
+    /// <summary>Puts everything under an object into the current language.</summary>
+    public static void RefreshAll(GameObject root)
+    {
+        foreach (SwitchLocalizationObj words in root.GetComponentsInChildren<SwitchLocalizationObj>())
+        {
+            words.Refresh();
+        }
+    }
+
     public void Refresh()
     {
         bool eng = Global.Instance.IsEnglish();

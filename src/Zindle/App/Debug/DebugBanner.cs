@@ -1,0 +1,3 @@
+namespace Zindle.App;
+
+public sealed class DebugBanner(GameObject gameObject) : Component(gameObject);

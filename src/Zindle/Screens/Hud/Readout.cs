@@ -1,0 +1,58 @@
+namespace Zindle.Screens;
+
+/// <summary>The small rows that the field's boards are made of.</summary>
+public static class Readout
+{
+    private const float CAPTION_OPACITY = 0.65f;
+    private const float ICON_SCALE = 0.75f;
+
+    /// <summary>A small caption, dimmed so that the value beside it stands out.</summary>
+    public static Label Caption(GameObject parent, Caption caption, float x, float y, float width = float.PositiveInfinity)
+    {
+        Label label = Kit.Label(parent, caption, x, y, TextStyle.SMALL.Within(width));
+        label.English.SetOpacity(CAPTION_OPACITY);
+        label.Japanese.Opacity = CAPTION_OPACITY;
+        return label;
+    }
+
+    /// <summary>A caption at the left of a column; returns the value at its right.</summary>
+    public static BitmapFont Row(GameObject parent, Caption caption, float left, float right, float y, float captionWidth)
+    {
+        Caption(parent, caption, left, y, captionWidth);
+        return Kit.Bitmap(parent, "", right, y, TextStyle.SMALL.Right.Within(right - left - captionWidth - 1f));
+    }
+
+    /// <summary>An icon at the left of a cell; returns the value that follows it.</summary>
+    public static BitmapFont Counter(GameObject parent, Sprite icon, float left, float y, float width)
+    {
+        float iconWidth = icon.Size.X * ICON_SCALE;
+        Kit.Picture(parent, icon, left + iconWidth / 2f, y, ICON_SCALE);
+        return Kit.Bitmap(parent, "0", left + iconWidth + 0.5f, y, TextStyle.SMALL.Within(width - iconWidth - 1f));
+    }
+
+    /// <summary>The five elements side by side, from fire to dark.</summary>
+    public static BitmapFont[] Elements(GameObject parent, float left, float right, float y)
+    {
+        const int COUNT = ElementalId.ID.NUM - ElementalId.ID.FIRE;
+        SpriteSheet icons = Resources.LoadSheet(ElementalId.GetIconFilePath());
+        float width = (right - left) / COUNT;
+        return [.. Enumerable.Range(0, COUNT).Select(i => Counter(parent, icons[(int)ElementalId.ID.FIRE + i], left + width * i, y, width))];
+    }
+
+    /// <summary>A bar that grows from its left end; its length is its x scale.</summary>
+    public static Image Bar(GameObject parent, Color color, float left, float y, Vector2 size) =>
+        new(parent.AddChild("Bar", left, y)) { Color = color, Size = size, Pivot = Element.LEFT };
+
+    /// <summary>The faint groove that a bar lies in.</summary>
+    public static Image Groove(GameObject parent, float left, float y, Vector2 size)
+    {
+        Image groove = Kit.Fill(parent, Theme.FONT, left, y, size, 0.25f);
+        groove.Pivot = Element.LEFT;
+        return groove;
+    }
+
+    public static Caption NameOf(StatusId.ID id) => new(StatusId.GetName(id, eng: true), StatusId.GetName(id, eng: false));
+
+    public static Sprite IconOf(EquipPartId.ID part) =>
+        Resources.LoadSheet("Sprites/icon_part8x8")[part is >= 0 and < EquipPartId.ID.NUM ? part.ToString() : "NONE"];
+}

@@ -1,0 +1,68 @@
+namespace Zindle.World;
+
+/// <summary>The flash of a blow, or the mark of a stun or poisoning. It plays on while the world stands still.</summary>
+public sealed class Effect : Component
+{
+    private const int PICS_PER_EFFECT = 3;
+
+    private readonly SpriteRenderer mSpriteRenderer;
+    private EffectId.ID mEffectId;
+    private int mCount;
+    private float mWaitTime;
+    private float mDelay;
+
+    public Effect(GameObject gameObject)
+        : base(gameObject)
+    {
+        mSpriteRenderer = new SpriteRenderer(gameObject) { Pivot = Element.CENTER, SortingLayer = (int)FieldLayer.EFFECT };
+        SetActive(false);
+    }
+
+    private (int FirstPic, int FrameNum, float Interval) Animation => mEffectId switch
+    {
+        EffectId.ID.SLASH => (0, 3, 0.1f),
+        EffectId.ID.STING => (3, 3, 0.1f),
+        EffectId.ID.PUNCH => (6, 3, 0.06f),
+        EffectId.ID.SHOCKWAVE => (15, 3, 0.08f),
+        EffectId.ID.STUN => (63, 5, 0.08f),
+        EffectId.ID.POISON => (66, 6, 0.1f),
+        _ => default,
+    };
+
+    /// <param name="color">ZERO keeps the tint it had.</param>
+    public void PlayEffect(EffectId.ID id, ColorId.ID color, bool leftFlg, float delay)
+    {
+        (mEffectId, mCount, mDelay) = (id, 0, delay);
+        mWaitTime = Animation.Interval;
+        mSpriteRenderer.FlipX = leftFlg;
+        if (color != ColorId.ID.ZERO)
+        {
+            mSpriteRenderer.Color = ColorMaster.GetColor(color);
+        }
+
+        mSpriteRenderer.Opacity = delay > 0f ? 0f : 1f;
+        ShowFrame();
+    }
+
+    public void SetSortingOrder(int value) => mSpriteRenderer.SortingOrder = value;
+
+    protected override void Update(float deltaTime)
+    {
+        if (Countdown.Tick(ref mDelay, deltaTime))
+        {
+            mSpriteRenderer.Opacity = 1f;
+        }
+
+        if (mDelay <= 0f && Countdown.Repeat(ref mWaitTime, deltaTime, Animation.Interval))
+        {
+            mCount++;
+            ShowFrame();
+        }
+    }
+
+    private void ShowFrame()
+    {
+        mSpriteRenderer.Sprite = Resources.LoadSheet("Sprites/Unit/effect20x20")[Animation.FirstPic + mCount % PICS_PER_EFFECT];
+        SetActive(mCount < Animation.FrameNum);
+    }
+}
