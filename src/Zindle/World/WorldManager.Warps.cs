@@ -63,6 +63,16 @@ public sealed partial class WorldManager
         mScene.ROOM_BOARD.OpenRoomBoard(BuildingId.ID.KINGS_CASTLE, 0);
         mScene.BUILDING_ENTER_BOARD.OpenBuildingEnterBoard(BuildingId.ID.KINGS_CASTLE);
         Hero.DoStand();
+
+        BannerAdsManager ads = BannerAdsManager.Instance;
+        if (ads.IsLoadedInterstitial())
+        {
+            ads.ShowInterstitial();
+        }
+        else
+        {
+            ads.LoadInterstitial();
+        }
     }
 
     /// <summary>The bounce alone is not enough: a fast or heavy hero could end it still inside the wall, and walk on through.</summary>

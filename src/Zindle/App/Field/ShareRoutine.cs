@@ -75,7 +75,7 @@ public sealed class ShareRoutine(FieldScene scene)
     private void Share()
     {
         string text = CreateText(Global.Instance.GetPlayerSD().mTotalPlayTime, Global.Instance.IsEnglish());
-        Runtime.Log(text);
+        ShareSheet.Show(text, GameConst.APP_URL_REDIRECT_SHORT, FilePath);
         scene.BTN_TWEET.Interactable = true;
         mStage = Stage.IDLE;
     }

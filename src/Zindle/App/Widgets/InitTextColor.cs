@@ -17,7 +17,7 @@ public sealed class InitTextColor(GameObject gameObject) : Component(gameObject)
     {
         if (GameObject.GetComponent<Text>() is { } text && ((Theme)COLOR_TYPE).ToColor() is { } color)
         {
-            text.Color = color.WithAlpha(text.Opacity);
+            text.Color = color;
         }
     }
 }

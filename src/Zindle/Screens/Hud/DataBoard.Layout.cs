@@ -11,7 +11,7 @@ public sealed partial class DataBoard
     private const float LEVEL_LETTER_WIDTH = 4.25f;
 
     private static readonly Caption[] POINT_NAMES =
-        [new("POW", "腕力"), new("VIT", "体力"), new("INT", "知力"), new("SPD", "速さ"), new("LUK", "運気")];
+        [new("POW", "腕力"), new("VIT", "体力"), new("INT", "知力"), new("SPD", "敏捷"), new("LUK", "幸運")];
 
     private readonly Image IMG_LEEL_BACK, IMG_LIBRARY_BAR;
     private readonly Text TXT_PLAYER_NAME;

@@ -3,17 +3,11 @@ namespace Zindle.Screens;
 /// <summary>The small rows that the field's boards are made of.</summary>
 public static class Readout
 {
-    private const float CAPTION_OPACITY = 0.65f;
     private const float ICON_SCALE = 0.75f;
 
     /// <summary>A small caption, dimmed so that the value beside it stands out.</summary>
-    public static Label Caption(GameObject parent, Caption caption, float x, float y, float width = float.PositiveInfinity)
-    {
-        Label label = Kit.Label(parent, caption, x, y, TextStyle.SMALL.Within(width));
-        label.English.SetOpacity(CAPTION_OPACITY);
-        label.Japanese.Opacity = CAPTION_OPACITY;
-        return label;
-    }
+    public static Label Caption(GameObject parent, Caption caption, float x, float y, float width) =>
+        Kit.Label(parent, caption, x, y, TextStyle.SMALL.Within(width)).Faint();
 
     /// <summary>A caption at the left of a column; returns the value at its right.</summary>
     public static BitmapFont Row(GameObject parent, Caption caption, float left, float right, float y, float captionWidth)
