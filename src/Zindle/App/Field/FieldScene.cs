@@ -31,7 +31,10 @@ public sealed class FieldScene
     public readonly BuildingEnterBoard BUILDING_ENTER_BOARD;
     public readonly LogBoard LOG_BOARD;
     public readonly DataBoard DATA_BOARD;
+    public readonly RoomBackPanel ROOM_BACK_PANEL;
     public readonly RoomBoard ROOM_BOARD;
+    public readonly EquipChangeBoard EQUIP_CHANGE_BOARD;
+    public readonly EquipSetBoard EQUIP_SET_BOARD;
     public readonly MenuPanel MENU_PANEL;
     public readonly StPtAssignmentBoard ST_PT_ASSIGNMENT_BOARD;
     public readonly StatusResetPanel STATUS_RESET_PANEL;
@@ -64,7 +67,10 @@ public sealed class FieldScene
         BUILDING_ENTER_BOARD = new BuildingEnterBoard(canvas.AddChild("BuildingEnterBoard", 0f, 73f), this);
         LOG_BOARD = new LogBoard(canvas.AddChild("LogBoard"), this);
         DATA_BOARD = new DataBoard(canvas.AddChild("DataBoard"));
+        ROOM_BACK_PANEL = new RoomBackPanel(canvas.AddChild("RoomBackPanel"));
         ROOM_BOARD = new RoomBoard(canvas.AddChild("RoomBoard"), this);
+        EQUIP_CHANGE_BOARD = new EquipChangeBoard(canvas.AddChild("EquipChangeBoard"), UNIT_HERO, DATA_BOARD, LIFE_BOARD);
+        EQUIP_SET_BOARD = new EquipSetBoard(canvas.AddChild("EquipSetBoard"), UNIT_HERO, DATA_BOARD, LIFE_BOARD);
         MENU_PANEL = new MenuPanel(canvas.AddChild("MenuPanel"), this);
         ST_PT_ASSIGNMENT_BOARD = new StPtAssignmentBoard(canvas.AddChild("StPtAssignmentBoard"), this);
         STATUS_RESET_PANEL = new StatusResetPanel(canvas.AddChild("StatusResetPanel"), this);

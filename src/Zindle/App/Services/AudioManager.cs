@@ -27,6 +27,8 @@ public sealed class AudioManager
 
     public static AudioManager Instance => mInstance.Value;
 
+    public bool IsCurrentBgm(SoundId.ID id) => id == mCurrentBGM;
+
     /// <summary>Several plays of one sound overlap.</summary>
     public void PlayOneShotSe(SoundId.ID id)
     {

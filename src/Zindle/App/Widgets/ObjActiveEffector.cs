@@ -26,6 +26,9 @@ public sealed class ObjActiveEffector(GameObject gameObject) : Component(gameObj
         HIGHLIGHT_XY_NYON,
     }
 
+    /// <summary>Whether the object is switched on and not on its way out.</summary>
+    public bool IsOpen => mActive && GameObject.IsActive;
+
     private bool IsAnimated => mType is >= TYPE.SCALE_X and <= TYPE.HIGHLIGHT_XY_NYON;
 
     public void ToActive(TYPE type, float baseScale, float delayTime, float actionTime)

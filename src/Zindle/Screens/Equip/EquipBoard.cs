@@ -62,6 +62,12 @@ public abstract partial class EquipBoard : Component
         }
 
         Play(SoundId.ID.SE_BTN_CANCEL);
+        Discard();
+    }
+
+    /// <summary>Closes the board at once, with the hero as he was when it opened.</summary>
+    public void Discard()
+    {
         Revert();
 
         // Trying on something that lowers the maximum has cut the life down to it.

@@ -48,6 +48,8 @@ public sealed class RoomUnit : Component
 
     public Image GetImage(EquipPartId.ID part) => mImages[(int)part];
 
+    public void InitRoomUnit(UnitHero hero) => InitRoomUnit(hero.GetStatusData());
+
     public void InitRoomUnit(HeroStatusData status)
     {
         foreach (EquipPartId.ID part in EquipPartId.ALL)

@@ -1,0 +1,83 @@
+namespace Zindle.Screens;
+
+/// <summary>The shop's card of the item that the hero wears in one part. Its origin is the middle of its top edge.</summary>
+public sealed class EquipInfoBoard : Component
+{
+    private const float HEIGHT = 44f, NAME_Y = -6.5f, RULE_Y = -12f, FIRST_LINE_Y = -18.5f, LINE_PITCH = 9.5f;
+    private const float LEFT = Kit.PADDING - RoomKit.EDGE_X, RIGHT = -LEFT;
+    private const float PICTURE_X = LEFT + 13f, LABEL_X = LEFT + 31f, VALUE_X = 26f, ELEMENT_X = 46f;
+    private const float PICTURE_SIZE = 25f;
+
+    /// <summary>The room that the Japanese name leaves for each character of the level before it.</summary>
+    private const float LEVEL_CHAR_WIDTH = 4f;
+
+    private const int DESCRIPTION_LINE = 1;
+
+    private static readonly Caption WEIGHT = new("WEIGHT", "重さ");
+
+    public readonly BitmapFont BF_NAME_AND_LEVEL;
+    public readonly Text TXT_NAME;
+    public readonly EquipValueLine[] INFO_LINES = new EquipValueLine[EquipValueLine.LINE_NUM];
+    public readonly ElementSlot[] ELEMENTS = new ElementSlot[ElementSlot.SLOT_NUM];
+
+    private readonly Image mPicture;
+    private readonly Label mNothingWorn;
+
+    public EquipInfoBoard(GameObject gameObject)
+        : base(gameObject)
+    {
+        Kit.Patch(gameObject.AddChild("Frame", 0f, -HEIGHT / 2f), "LINE", Theme.FONT, new Vector2(2f * RoomKit.EDGE_X, HEIGHT));
+        Kit.Fill(gameObject, Theme.FONT, 0f, RULE_Y, new Vector2(RIGHT - LEFT, 0.5f), 0.35f);
+        GameObject heading = gameObject.AddChild("Heading", LEFT, NAME_Y);
+        BF_NAME_AND_LEVEL = Kit.Bitmap(heading, "", 0f, 0f, TextStyle.BOLD.Within(RIGHT - LEFT));
+        TXT_NAME = Kit.Text(heading, "", 0f, 0f, TextStyle.BOLD);
+
+        const float MIDDLE_Y = FIRST_LINE_Y - LINE_PITCH;
+        Kit.Patch(gameObject.AddChild("Stand", PICTURE_X, MIDDLE_Y), "FILL", Theme.FONT, new Vector2(PICTURE_SIZE + 1f)).Opacity = 0.2f;
+        mPicture = new Image(gameObject.AddChild("Picture", PICTURE_X, MIDDLE_Y)) { Size = new(PICTURE_SIZE) };
+        mNothingWorn = Kit.Label(heading, new("NOTHING EQUIPPED", "装備なし"), 0f, 0f, TextStyle.BOLD);
+        for (int i = 0; i < INFO_LINES.Length; i++)
+        {
+            float y = FIRST_LINE_Y - i * LINE_PITCH;
+            INFO_LINES[i] = new EquipValueLine(
+                Kit.Label(gameObject, "", LABEL_X, y, TextStyle.NORMAL.Within(ELEMENT_X - LABEL_X - RoomKit.GAP)),
+                Kit.Bitmap(gameObject, "", VALUE_X, y, TextStyle.NORMAL.Right));
+            ELEMENTS[i] = ElementSlot.Create(gameObject, ELEMENT_X, y, TextStyle.NORMAL, iconScale: 1f);
+        }
+    }
+
+    public void InitEquipInfo(EquipPartId.ID partId, HeroStatusData heroSt)
+    {
+        IEquipParam item = heroSt.GetEquipParam(partId);
+        int level = heroSt.GetEquipLevel(partId);
+        ShowName(item, level);
+        for (int rank = 0; rank < INFO_LINES.Length; rank++)
+        {
+            INFO_LINES[rank].ShowBonus(item, level, rank);
+            ELEMENTS[rank].Show(item, rank);
+        }
+
+        if (partId != EquipPartId.ID.PET)
+        {
+            INFO_LINES[EquipValueLine.WEIGHT_LINE].Show(WEIGHT.Current, item.GetWeight());
+        }
+
+        if (item.GetDescription() is { Length: > 0 } description)
+        {
+            INFO_LINES[DESCRIPTION_LINE].Label.Value = description;
+        }
+    }
+
+    private void ShowName(IEquipParam item, int level)
+    {
+        bool eng = Global.Instance.IsEnglish();
+        string levelText = item.GetShownLevel(level);
+        BF_NAME_AND_LEVEL.UpdateString(eng ? $"{levelText} {item.GetShownName()}" : levelText);
+        TXT_NAME.SetActive(!eng);
+        TXT_NAME.Value = item.GetShownName();
+        TXT_NAME.GameObject.X = LEVEL_CHAR_WIDTH * levelText.Length;
+        mNothingWorn.GameObject.SetActive(item.IsNothing());
+        mPicture.SetActive(!item.IsNothing());
+        mPicture.Sprite = item.GetPicture();
+    }
+}

@@ -1,0 +1,67 @@
+namespace Zindle.Tests.Screens;
+
+/// <summary>A game that was saved at a building, with the hero walked in through its door.</summary>
+public sealed class RoomVisit : FieldHost
+{
+    public const int CASTLE = 0, WEAPON_SHOP = 4, HOUSE = 7, ACCESSORY_SHOP = 22, WARP_POINT = 25, PET_SHOP = 28;
+
+    /// <param name="prepare">Changes the new slot's records before the field is loaded.</param>
+    public RoomVisit(int distance, int gold = 0, Action<RoomVisit>? prepare = null, bool japanese = false)
+        : base(japanese)
+    {
+        Gold = gold;
+        prepare?.Invoke(this);
+        VideoAdsManager.Instance.InitVideoAdsManager(enableBanner: false);
+        Start(distance);
+        Room.SaveNow();
+        if (distance != CASTLE)
+        {
+            EnterBuilding();
+        }
+
+        Run(0.5f);
+    }
+
+    public RoomBoard Room => Field.ROOM_BOARD;
+
+    public static void OwnEverything(int level)
+    {
+        foreach (EquipPartId.ID part in EquipPartId.ALL)
+        {
+            for (int id = 1; id <= EquipMaster.GetNum(part); id++)
+            {
+                Global.Instance.GetBoxSD(part).SetLevel(part, id, level);
+            }
+        }
+    }
+
+    public void Leave()
+    {
+        Click("LEAVE");
+        RunUntil(() => !Room.IsOpenRoomBoard());
+    }
+
+    /// <summary>The page that the clerk is saying, once he has finished it.</summary>
+    public string Listen()
+    {
+        RunUntil(() => !Room.IsTyping);
+        return Room.TXT_MOB_SERIF.Value;
+    }
+
+    public bool Offers(string button)
+    {
+        Run(0.4f);
+        return ReachableButtons().Any(reachable => reachable.GameObject.Name == button);
+    }
+
+    /// <summary>Clicks a button, and the same spot again after each of the next frames.</summary>
+    public void Hammer(string button)
+    {
+        Run(0.4f);
+        Vector2 spot = ReachableButtons().Single(reachable => reachable.GameObject.Name == button).SceneBounds.Center;
+        for (int i = 0; i < 6; i++)
+        {
+            Tap(spot);
+        }
+    }
+}

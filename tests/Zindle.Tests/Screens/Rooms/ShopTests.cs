@@ -1,0 +1,130 @@
+using static Zindle.Model.EquipPartId.ID;
+using static Zindle.Tests.Screens.RoomVisit;
+
+namespace Zindle.Tests.Screens;
+
+public class ShopTests
+{
+    private const int LONGSWORD = (int)WeaponId.ID.LONGSWORD, DAGGER = (int)WeaponId.ID.DAGGER, AXE = (int)WeaponId.ID.AXE;
+
+    [Fact]
+    public void AnItemIsTriedOnBoughtOnceAndKept()
+    {
+        using var visit = new RoomVisit(WEAPON_SHOP, gold: 1000);
+        visit.Click("Item 2");
+        visit.Click("TAKE OFF");
+        Assert.Equal((LONGSWORD, 2), Weapon(visit));
+
+        visit.Click("Item 1");
+        Assert.Contains("Lv4 DAGGER", visit.ShownTexts());
+        visit.Hammer("BUY");
+        Assert.Equal("-", visit.Room.SHOP_SELECT_BOARD.LIST_BTN[0].BF_PRICE.Value);
+        visit.Leave();
+        Assert.Equal((DAGGER, 4), Weapon(visit));
+
+        visit.Continue();
+        Assert.Equal(((DAGGER, 4), 1000 - GameCalcUtil.CalcEquipPrice(0, 4)), (Weapon(visit), visit.Gold));
+    }
+
+    [Theory]
+    [InlineData("leave")]
+    [InlineData("quit")]
+    [InlineData("minimise, then quit")]
+    public void ProgressIsSavedWithoutTheTryOn(string exit)
+    {
+        using var visit = new RoomVisit(WEAPON_SHOP);
+        visit.Player.mTotalKillNum = 77;
+        Global.Instance.ReserveSavePlayerSd();
+        visit.Click("Item 1");
+        visit.Click("BUY");
+        Assert.Equal((DAGGER, 4), Weapon(visit));
+
+        if (exit == "leave")
+        {
+            visit.Back();
+        }
+        else
+        {
+            visit.Runtime.SetBackground(exit != "quit");
+            Assert.Equal(LONGSWORD, visit.Player.mEquipWeaponId);
+            visit.Runtime.Quit();
+        }
+
+        visit.Continue();
+        Assert.Equal(((LONGSWORD, 2), 77), (Weapon(visit), visit.Player.mTotalKillNum));
+        Assert.Equal(0, Global.Instance.GetOwnedLevel(WEAPON, DAGGER));
+    }
+
+    [Theory]
+    [InlineData(true, AXE)]
+    [InlineData(false, LONGSWORD)]
+    public void QuittingKeepsOnlyAConfirmedChangeOfEquipment(bool confirmed, int kept)
+    {
+        using var visit = new RoomVisit(WEAPON_SHOP, prepare: save => save.Own(WeaponId.ID.AXE, 9));
+        visit.Player.mTotalKillNum = 77;
+        visit.Click("CHANGE EQUIPMENT");
+        Assert.False(visit.CanReach(visit.Room.SHOP_SELECT_BOARD.LIST_BTN[0].GameObject.GetComponent<Button>()!));
+        visit.Run(0.6f);
+        visit.Room.EQUIP_CHANGE_BOARD.ChangeEquip(WEAPON, AXE, 9);
+        if (confirmed)
+        {
+            visit.Click("OK");
+            visit.Click("Item 1");
+        }
+
+        visit.Runtime.Quit();
+        visit.Continue();
+        Assert.Equal((kept, 77), (Weapon(visit).Id, visit.Player.mTotalKillNum));
+    }
+
+    [Fact]
+    public void UndoingARandomOutfitDoesNotBringBackATryOn()
+    {
+        using var visit = new RoomVisit(WEAPON_SHOP, prepare: save => save.Own(WeaponId.ID.AXE, 9));
+        visit.Click("Item 1");
+        visit.Click("RANDOM");
+        Assert.False(visit.Offers("BUY"));
+        visit.Click("Item 1");
+        visit.Click("TAKE OFF");
+        Assert.Equal((AXE, 9), Weapon(visit));
+        visit.Click("RANDOM");
+        Assert.Equal((LONGSWORD, 2), Weapon(visit));
+    }
+
+    [Fact]
+    public void ATryOnThatLowersTheMaximumCostsNoLife()
+    {
+        using var visit = new RoomVisit(ACCESSORY_SHOP, prepare: save => save.SetHero(1).Wear(AccessoryId.ID.LIFERING, 50));
+        long life = visit.Status.GetNowLife();
+        visit.Click("Item 1");
+        Assert.True(visit.Status.GetNowLife() < life);
+        visit.Leave();
+        Assert.Equal(life, visit.Status.GetNowLife());
+    }
+
+    [Fact]
+    public void TheShelfHoldsNewGoodsThenLevelUpsThenNothing()
+    {
+        using var visit = new RoomVisit(WEAPON_SHOP, prepare: save =>
+        {
+            save.Own(WeaponId.ID.DAGGER, 4);
+            save.Own(WeaponId.ID.DICE, 9);
+        });
+        Assert.Equal(
+            ["HAMMER 200G", "FIRE ROD 200G", "LONGSWORD(+) 100G", "SOLD OUT -"],
+            visit.Room.SHOP_SELECT_BOARD.LIST_BTN.Select(row => $"{row.BF_NAME.Value} {row.BF_PRICE.Value}"));
+        visit.Click("Item 4");
+        Assert.Equal((LONGSWORD, 2), Weapon(visit));
+    }
+
+    [Fact]
+    public void TheDrawnStockIsTheSameAtEveryVisitAndDiffersBetweenShops()
+    {
+        using var visit = new RoomVisit(PET_SHOP, prepare: _ => OwnEverything(level: 1));
+        List<int> stock = ShopStock.CreateShopItemList(PET, PET_SHOP, 4);
+        Assert.Equal(stock, visit.Room.SHOP_SELECT_BOARD.LIST_BTN.Select(row => row.Item!.Id).Distinct());
+        Assert.NotEqual(stock, ShopStock.CreateShopItemList(PET, PET_SHOP + 33, 4));
+    }
+
+    private static (int Id, int Level) Weapon(RoomVisit visit) => (visit.Status.GetEquipId(WEAPON), visit.Status.mWeaponLevel);
+}
