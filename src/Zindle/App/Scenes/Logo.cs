@@ -1,6 +1,6 @@
 namespace Zindle.App;
 
-/// <summary>Makes a logo of a text: bold, raised on golden sides, inside a dark edge. Write to <see cref="Face"/>; the rest follows.</summary>
+/// <summary>A text made bold, raised on golden sides and edged. Write to <see cref="Face"/>; the rest follows.</summary>
 public sealed class Logo : Component
 {
     /// <summary>Offsets are in sixteenths of the font size, about the width of a stroke.</summary>

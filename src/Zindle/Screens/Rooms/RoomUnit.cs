@@ -58,7 +58,8 @@ public sealed class RoomUnit : Component
         }
     }
 
-    public void InitRoomUnit(WeaponId.ID weaponId, ArmorId.ID armorId, ShieldId.ID shieldId, AccessoryId.ID accessoryId, MonsterId.ID petId)
+    public void InitRoomUnit(
+        WeaponId.ID weaponId, ArmorId.ID armorId, ShieldId.ID shieldId, AccessoryId.ID accessoryId, MonsterId.ID petId)
     {
         SetPart(WEAPON, (int)weaponId);
         SetPart(ARMOR, (int)armorId);

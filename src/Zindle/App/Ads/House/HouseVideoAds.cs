@@ -16,7 +16,8 @@ public sealed class HouseVideoAds(GameObject gameObject) : Component(gameObject)
         mReports.Enqueue(listener.OnInitializationComplete);
     }
 
-    public void Load(string placementId, IVideoAdListener listener) => mReports.Enqueue(() => listener.OnVideoAdsAdLoaded(placementId));
+    public void Load(string placementId, IVideoAdListener listener) =>
+        mReports.Enqueue(() => listener.OnVideoAdsAdLoaded(placementId));
 
     public void Show(string placementId, IVideoAdListener listener)
     {

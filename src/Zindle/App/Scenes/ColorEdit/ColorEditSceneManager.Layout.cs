@@ -71,7 +71,8 @@ public sealed partial class ColorEditSceneManager
         Kit.Patch(swatch, "FILL", Theme.NONE, new Vector2(23f, 18f)).Color = Color.Black;
         GameObject face = swatch.AddChild($"PRESET {no}");
         var size = new Vector2(21f, 16f);
-        var button = new Button(face) { Image = Kit.Patch(face, "BUTTON", Theme.NONE, size), Size = size, Clicked = () => BtnDefaultColor(no) };
-        button.Image.Color = PRESETS[no - 1];
+        Image image = Kit.Patch(face, "BUTTON", Theme.NONE, size);
+        image.Color = PRESETS[no - 1];
+        _ = new Button(face) { Image = image, Size = size, Clicked = () => BtnDefaultColor(no) };
     }
 }

@@ -76,7 +76,8 @@ public sealed partial class EndingSceneManager : Component
     private static void DressAtRandom(RoomUnit mob)
     {
         mob.InitRoomUnit(
-            WeaponId.GetRandomWeapon(), ArmorId.GetRandomArmor(), ShieldId.GetRandomShield(), AccessoryId.ID.ZERO, MonsterId.GetRandomMonster());
+            WeaponId.GetRandomWeapon(), ArmorId.GetRandomArmor(), ShieldId.GetRandomShield(),
+            AccessoryId.ID.ZERO, MonsterId.GetRandomMonster());
         mob.DoJump();
         mob.DoPartAction(EquipPartId.ID.PET);
     }

@@ -69,7 +69,8 @@ public sealed partial class TitleSceneManager
     // The kit marks each widget with its theme colour, so these lists are read off the scene.
     private IEnumerable<Button> LIST_BTN_BUTTON_COLOR => All<Button>();
 
-    private IEnumerable<BitmapFont> LIST_BF_BOARD_COLOR => All<BitmapFont>().Where(font => font.INIT_COLOR == BitmapFont.COLOR_TYPE.BOARD);
+    private IEnumerable<BitmapFont> LIST_BF_BOARD_COLOR =>
+        All<BitmapFont>().Where(font => font.INIT_COLOR == BitmapFont.COLOR_TYPE.BOARD);
 
     private IEnumerable<Image> LIST_IMG_BOARD_COLOR => ImagesIn(InitImageColor.TYPE.BOARD);
 
