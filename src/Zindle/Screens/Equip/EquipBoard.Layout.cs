@@ -12,6 +12,7 @@ public abstract partial class EquipBoard
     private const float STAGE_Y = 82f, SKILLS_Y = 43f;
     private const float RULE_OPACITY = 0.35f;
 
+    private static readonly Caption NO_SKILL = new("NO SKILL", "スキルなし");
     private static readonly Vector2 LIST_SIZE = new(RIGHT - LEFT, 122f);
     private static readonly Vector2 SORT_BUTTON_SIZE = new(27f, 11f);
 
@@ -46,19 +47,17 @@ public abstract partial class EquipBoard
         BuildRule(LEFT, LIST_Y - LIST_SIZE.Y / 2f - 0.25f);
     }
 
-    private Label[] BuildSkills()
+    private void BuildSkills()
     {
         const float GAP = 1.5f;
-        var skills = new Label[HeroStatusData.MAX_SKILL_NUM];
-        var size = new Vector2((RIGHT - LEFT + GAP) / skills.Length - GAP, 8f);
-        for (int slot = 0; slot < skills.Length; slot++)
+        var size = new Vector2((RIGHT - LEFT + GAP) / BSF_SKILL.Length - GAP, 8f);
+        for (int slot = 0; slot < BSF_SKILL.Length; slot++)
         {
             GameObject plate = GameObject.AddChild("Skill", (slot - 1) * (size.X + GAP), SKILLS_Y);
             Kit.Patch(plate, "FILL", Theme.FONT, size).Opacity = 0.16f;
-            skills[slot] = Kit.Label(plate, "", 0f, 0f, TextStyle.SMALL.Centered.Within(size.X - 3f));
+            BSF_SKILL[slot] = Kit.Label(plate, "", 0f, 0f, TextStyle.SMALL.Centered.Within(size.X - 3f));
+            mNoSkillNotes[slot] = Kit.Label(plate, NO_SKILL, 0f, 0f, TextStyle.SMALL.Centered).Faint().GameObject;
         }
-
-        return skills;
     }
 
     /// <summary>The cover hangs from the list's top edge, so it folds away upwards.</summary>

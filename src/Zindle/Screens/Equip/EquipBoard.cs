@@ -19,7 +19,8 @@ public abstract partial class EquipBoard : Component
     public readonly BlinkPanel BLINK_PANEL;
 
     private readonly ObjActiveEffector mEffector;
-    private readonly Label[] BSF_SKILL;
+    private readonly Label[] BSF_SKILL = new Label[HeroStatusData.MAX_SKILL_NUM];
+    private readonly GameObject[] mNoSkillNotes = new GameObject[HeroStatusData.MAX_SKILL_NUM];
     private float mOpenWaitCount;
     private long mPrevLife;
 
@@ -31,7 +32,7 @@ public abstract partial class EquipBoard : Component
         mEffector = new ObjActiveEffector(gameObject);
         BuildFrame();
         STAGE = new EquipStage(gameObject.AddChild("Stage", LEFT + EquipStage.SIZE.X / 2f, STAGE_Y));
-        BSF_SKILL = BuildSkills();
+        BuildSkills();
         SCROLL_RECT = Kit.ScrollView(gameObject, 0f, LIST_Y, LIST_SIZE);
         OAE_LOADING = BuildCover();
         BLINK_PANEL = BuildHighlight();
@@ -147,7 +148,9 @@ public abstract partial class EquipBoard : Component
     {
         for (int slot = 0; slot < BSF_SKILL.Length; slot++)
         {
-            BSF_SKILL[slot].Value = HeroSt.GetSkillParam(slot).CreateNameStr(Global.Instance.IsEnglish(), HeroSt.GetSkillLevel(slot));
+            string name = HeroSt.GetSkillParam(slot).CreateNameStr(Global.Instance.IsEnglish(), HeroSt.GetSkillLevel(slot));
+            BSF_SKILL[slot].Value = name;
+            mNoSkillNotes[slot].SetActive(name.Length == 0);
         }
     }
 

@@ -10,8 +10,10 @@ public readonly record struct EquipBonus(StatusId.ID Status, long Value)
         return new EquipBonus(status, item switch
         {
             _ when status == StatusId.ID.NUM => 0,
-            GearParamData gear => GameCalcUtil.CalcEquipStatusValue(level, rank == 0 ? gear.GetPhysicalRatio() : gear.GetElementalRatio()),
-            IStatusBonusParam bonus => GameCalcUtil.CalcAddStatusValue(level, bonus.GetAddStatusRatio(status), status == StatusId.ID.HP),
+            GearParamData gear =>
+                GameCalcUtil.CalcEquipStatusValue(level, rank == 0 ? gear.GetPhysicalRatio() : gear.GetElementalRatio()),
+            IStatusBonusParam bonus =>
+                GameCalcUtil.CalcAddStatusValue(level, bonus.GetAddStatusRatio(status), status == StatusId.ID.HP),
             _ => 0,
         });
     }

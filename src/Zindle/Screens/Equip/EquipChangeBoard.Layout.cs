@@ -25,7 +25,11 @@ public sealed partial class EquipChangeBoard
         BSF_NAME = Kit.Label(gameObject, "", READOUT_LEFT, 112f, TextStyle.BOLD.Within(READOUT_WIDTH));
         BSF_LEVEL = Kit.Bitmap(gameObject, "", READOUT_LEFT, 105.5f, TextStyle.BOLD.Within(READOUT_WIDTH));
         BuildRule(READOUT_LEFT, 101.25f);
-        (ITEM1_LINE, ITEM2_LINE, WEIGHT_LINE, MOVE_LINE, TACKLE_LINE) = (BuildLine(0), BuildLine(1), BuildLine(2), BuildLine(3), BuildLine(4));
+        ITEM1_LINE = BuildLine(0);
+        ITEM2_LINE = BuildLine(1);
+        WEIGHT_LINE = BuildLine(2);
+        MOVE_LINE = BuildLine(3);
+        TACKLE_LINE = BuildLine(4);
         BSF_ELM = [.. Enumerable.Range(0, ElementalId.ID.NUM - ElementalId.ID.FIRE).Select(BuildElement)];
 
         IMG_PART = Kit.Picture(gameObject, PartIcon(EquipPartId.ID.WEAPON), LEFT + 4f, HEADING_Y);

@@ -202,7 +202,8 @@ public sealed partial class EquipChangeBoard : EquipBoard
         }
         else
         {
-            WEIGHT_LINE.Show(WEIGHT.Current, HeroSt.mWeightValue.ToString(CultureInfo.InvariantCulture), HeroSt.mWeightValue > mPrevWeight);
+            int weight = HeroSt.mWeightValue;
+            WEIGHT_LINE.Show(WEIGHT.Current, weight.ToString(CultureInfo.InvariantCulture), weight > mPrevWeight);
         }
 
         MOVE_LINE.Show(MOVE.Current, EquipLooks.LevelText(HeroSt.mMoveSpeedLevel), HeroSt.mMoveSpeedLevel > mPrevMoveSpeed);
@@ -223,6 +224,7 @@ public sealed partial class EquipChangeBoard : EquipBoard
         }
 
         long value = HeroSt.GetStatusValue(status);
-        line.Show(StatusId.GetName(status, Global.Instance.IsEnglish()), MyLongUtil.Long2Str(value), value > mPrevStatusValueArray[(int)status]);
+        bool raised = value > mPrevStatusValueArray[(int)status];
+        line.Show(StatusId.GetName(status, Global.Instance.IsEnglish()), MyLongUtil.Long2Str(value), raised);
     }
 }

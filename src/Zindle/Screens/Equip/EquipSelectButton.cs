@@ -6,6 +6,7 @@ public sealed class EquipSelectButton : EquipRow
     private const float TILE_X = -61.5f, LEFT = -46.5f, RIGHT = 71.5f;
     private const float NAME_Y = 7f, VALUES_Y = 0f, ELEMENTS_Y = -7f;
     private const float COLUMN_WIDTH = 40f, LABEL_WIDTH = 9f, ELEMENT_WIDTH = 20f;
+    private const float INFO_WIDTH = RIGHT - LEFT - ElementSlot.SLOT_NUM * ELEMENT_WIDTH;
 
     private static readonly Caption WEIGHT = new("WGT", "重さ");
 
@@ -30,7 +31,7 @@ public sealed class EquipSelectButton : EquipRow
         mTile = new EquipTile(card, TILE_X);
         BSF_NAME = Kit.Label(card, "", LEFT, NAME_Y, TextStyle.BOLD.Within(2f * COLUMN_WIDTH));
         BSF_LEVEL = Kit.Bitmap(card, "", RIGHT, NAME_Y, TextStyle.BOLD.Right.Within(COLUMN_WIDTH - 4f));
-        BSF_INFO = Kit.Label(card, "", RIGHT, ELEMENTS_Y, TextStyle.SMALL.Right.Within(RIGHT - LEFT - mElements.Length * ELEMENT_WIDTH));
+        BSF_INFO = Kit.Label(card, "", RIGHT, ELEMENTS_Y, TextStyle.SMALL.Right.Within(INFO_WIDTH));
         BSF_TAKE_OFF = Kit.Label(card, new Caption("TAKE OFF", "はずす"), LEFT, 0f, TextStyle.BOLD);
         for (int rank = 0; rank < mLines.Length; rank++)
         {

@@ -26,7 +26,8 @@ public sealed partial class EquipSetBoard
         BTN_SORT_NO = BuildSortButton(0, new Caption("NO.", "番号順"), BtnSortNo);
         BTN_SORT_TOTAL_LEVEL = BuildSortButton(1, new Caption("LEVEL", "レベル順"), BtnSortTotalLevel);
         var noSets = new Caption("NO SETS STORED YET", "登録したセットはまだありません");
-        NO_SETS_NOTE = Kit.Label(SCROLL_RECT.Content, noSets, 0f, -SCROLL_RECT.Size.Y / 2f, TextStyle.NORMAL.Centered).Faint().GameObject;
+        float middle = -SCROLL_RECT.Size.Y / 2f;
+        NO_SETS_NOTE = Kit.Label(SCROLL_RECT.Content, noSets, 0f, middle, TextStyle.NORMAL.Centered).Faint().GameObject;
         BSF_BTN_OK_LABEL = BuildFooter(buttonWidth: 73f);
     }
 
