@@ -15,6 +15,7 @@ public static class GameConst
     // Rules
     public const int ST_PT_GROWTH_VALUE = 10;
     public const int ST_HP_POINT_TO_VALUE = 5;
+    public const int LIFE_PER_VIT = ST_PT_GROWTH_VALUE * ST_HP_POINT_TO_VALUE;
     public const int BASE_DROP_LOTTERY_DENOMINATOR = 250;
     public const int AD_USE_INTERVAL = 300;
 

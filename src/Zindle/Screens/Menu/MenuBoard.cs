@@ -1,0 +1,58 @@
+namespace Zindle.Screens;
+
+/// <summary>A board with a heading that pops up in the room above the menu's list.</summary>
+public abstract class MenuBoard : Component
+{
+    public const float WIDTH = 156f;
+
+    /// <summary>Reaches the top of the screen.</summary>
+    protected const float FULL_HEIGHT = 110f;
+
+    protected const float LEFT = -72f, RIGHT = 72f;
+    protected const float ROW_HEIGHT = 11f;
+    protected const float DIM_OPACITY = 0.6f;
+
+    /// <summary>Every board's lower edge, just above the list.</summary>
+    private const float BOTTOM_Y = 8f;
+
+    private const float POP_TIME = 0.3f, CLOSE_TIME = 0.1f;
+
+    private readonly ObjActiveEffector mEffector;
+
+    protected MenuBoard(GameObject gameObject, Caption heading, float height)
+        : base(gameObject)
+    {
+        gameObject.Y = BOTTOM_Y + height / 2f;
+        HeadingY = height / 2f - 8f;
+        mEffector = new ObjActiveEffector(gameObject);
+        Kit.Board(gameObject, new Vector2(WIDTH, height));
+        Kit.Label(gameObject, heading, LEFT, HeadingY, TextStyle.LARGE with { FontSize = 6f });
+        AddRule(HeadingY - 5.5f);
+        SetActive(false);
+    }
+
+    protected float HeadingY { get; }
+
+    protected static Sprite Icon(string name) => Resources.LoadSheet(MenuPanel.ICON_SHEET)[name];
+
+    protected void AddRule(float y) => Kit.Fill(GameObject, Theme.FONT, 0f, y, new Vector2(RIGHT - LEFT, 0.5f), 0.4f);
+
+    protected void Open(ObjActiveEffector.TYPE type = ObjActiveEffector.TYPE.SCALE_XY_NYON, float time = POP_TIME) =>
+        mEffector.ToActive(type, 1f, 0f, time);
+
+    protected void Close(ObjActiveEffector.TYPE type) => mEffector.ToDisable(type, 1f, 0f, CLOSE_TIME);
+
+    /// <summary>A minus and a plus, named "NAME-" and "NAME+", with the number that they change between them.</summary>
+    protected static BitmapFont AddStepper(GameObject row, string name, float x, Action<bool> step)
+    {
+        AddStepButton("-", x - 21f, plus: false);
+        AddStepButton("+", x + 21f, plus: true);
+        return Kit.Bitmap(row, "", x, 0f, TextStyle.LARGE.Centered.Within(17f));
+
+        void AddStepButton(string sign, float buttonX, bool plus)
+        {
+            Button button = Kit.BlankButton(row, name + sign, buttonX, 0f, new Vector2(22f, ROW_HEIGHT), () => step(plus));
+            Kit.Bitmap(button.Content, sign, 0f, 0.5f, Kit.ButtonStyle(button, TextStyle.LARGE));
+        }
+    }
+}

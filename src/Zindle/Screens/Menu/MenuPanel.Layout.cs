@@ -1,0 +1,82 @@
+namespace Zindle.Screens;
+
+public sealed partial class MenuPanel
+{
+    public const string ICON_SHEET = "Sprites/icon_menu8x8";
+
+    private const float LIST_HEIGHT = 33f;
+    private const int LIST_COLUMNS = 4;
+
+    private static readonly Vector2 BUTTON_SIZE = new(37.5f, 12.5f);
+
+    public readonly Image IMG_BACK_SCREEN;
+    public readonly ObjActiveEffector OAE_MENU_LIST_BOARD;
+    public readonly Button BTN_SP_ASSIGNMENT, BTN_AUTO_ASSIGNMENT, BTN_INFO, BTN_LOG, BTN_OPTION, BTN_FEEDBACK, BTN_DEBUG;
+    public readonly StPtAssignmentBoard ST_PT_ASSIGNMENT_BOARD;
+    public readonly AutoPtAssignmentBoard AUTO_PT_ASSIGNMENT_BOARD;
+    public readonly DetailInfoBoard DETAIL_INFO_BOARD;
+    public readonly OptionBoard OPTION_BOARD;
+    public readonly PellawickBoard PELLAWICK_BOARD;
+    public readonly DebugMenuBoard DEBUG_MENU_BOARD;
+
+    private readonly FieldScene mScene;
+    private readonly Label mPausedLabel;
+    private readonly TouchArea mBlocker;
+    private readonly Entry[] mEntries;
+
+    /// <param name="backScreen">An object behind the log, so that the log is not dimmed with the field.</param>
+    public MenuPanel(GameObject gameObject, GameObject backScreen, FieldScene scene)
+        : base(gameObject)
+    {
+        mScene = scene;
+        IMG_BACK_SCREEN = AddBackScreen(backScreen);
+        mPausedLabel = Kit.Label(IMG_BACK_SCREEN.GameObject, new("PAUSED", "ひとやすみ中"), 0f, 16f, TextStyle.LARGE.Centered);
+        IMG_BACK_SCREEN.SetActive(false);
+        mBlocker = Kit.Blocker(gameObject.AddChild("Blocker"), Kit.FULL_SCREEN);
+        mBlocker.Pressed = _ => PutLogAway();
+        mBlocker.SetActive(false);
+
+        GameObject list = gameObject.AddChild("List", 0f, FieldScene.RECORD_TOP + LIST_HEIGHT / 2f);
+        OAE_MENU_LIST_BOARD = new ObjActiveEffector(list);
+        Kit.Board(list, new Vector2(Screen.WIDTH, LIST_HEIGHT));
+        BTN_SP_ASSIGNMENT = AddButton(list, 0, "SP_ASSIGNMENT", new("POINTS", "割り振り"), BtnMenuListSpAssignment);
+        BTN_AUTO_ASSIGNMENT = AddButton(list, 1, "AUTO_ASSIGNMENT", new("AUTO", "自動振り"), BtnMenuListAutoAssignment);
+        BTN_INFO = AddButton(list, 2, "INFO", new("DETAILS", "詳細"), BtnMenuListInfo);
+        BTN_LOG = AddButton(list, 3, "LOG", new("LOG", "ログ"), BtnMenuListLog);
+        BTN_OPTION = AddButton(list, 4, "OPTION", new("OPTION", "オプション"), BtnMenuListOption);
+        BTN_FEEDBACK = AddButton(list, 5, "FEEDBACK", new("LINKS", "リンク"), BtnMenuListFeedback);
+        AddButton(list, 6, "TITLE", new("TITLE", "タイトル"), BtnGoTitle);
+        AddButton(list, 7, "CLOSE", new("CLOSE", "とじる"), BtnCloseMenu);
+        BTN_DEBUG = Kit.Button(list, "DEBUG", 59f, LIST_HEIGHT / 2f + 8f, BUTTON_SIZE, BtnDebug);
+        list.SetActive(false);
+
+        ST_PT_ASSIGNMENT_BOARD = new StPtAssignmentBoard(gameObject.AddChild("StPtAssignmentBoard"), scene);
+        AUTO_PT_ASSIGNMENT_BOARD = new AutoPtAssignmentBoard(gameObject.AddChild("AutoPtAssignmentBoard"), scene);
+        DETAIL_INFO_BOARD = new DetailInfoBoard(gameObject.AddChild("DetailInfoBoard"), scene);
+        OPTION_BOARD = new OptionBoard(gameObject.AddChild("OptionBoard"), scene);
+        PELLAWICK_BOARD = new PellawickBoard(gameObject.AddChild("PellawickBoard"));
+        DEBUG_MENU_BOARD = new DebugMenuBoard(gameObject.AddChild("DebugMenuBoard"), scene);
+        mEntries = CreateEntries();
+    }
+
+    /// <summary>Dims everything above the record board.</summary>
+    public static Image AddBackScreen(GameObject parent)
+    {
+        float height = Screen.HEIGHT / 2f - FieldScene.RECORD_TOP;
+        return Kit.Fill(parent, Theme.BOARD, 0f, FieldScene.RECORD_TOP + height / 2f, new Vector2(Screen.WIDTH, height), BACK_SCREEN_OPACITY);
+    }
+
+    private static Button AddButton(GameObject list, int cell, string icon, Caption caption, Action clicked)
+    {
+        (int row, int column) = Math.DivRem(cell, LIST_COLUMNS);
+        float x = (column - (LIST_COLUMNS - 1) / 2f) * (BUTTON_SIZE.X + 1f);
+        float y = (0.5f - row) * (BUTTON_SIZE.Y + 1f);
+        Button button = Kit.BlankButton(list, caption.English, x, y, BUTTON_SIZE, clicked);
+
+        // The open entry is told by its opacity alone.
+        button.GreysOut = false;
+        Kit.Picture(button.Content, Resources.LoadSheet(ICON_SHEET)[icon], -13.25f, 0.5f);
+        Kit.Label(button.Content, caption, 4f, 0.5f, Kit.ButtonStyle(button).Within(25f));
+        return button;
+    }
+}
