@@ -65,14 +65,15 @@ public sealed class FieldScene
         GEM_BOARD = new GemBoard(canvas.AddChild("GemBoard"));
         ENEMY_BOARD = new EnemyBoard(canvas.AddChild("EnemyBoard", 33f, 72f));
         BUILDING_ENTER_BOARD = new BuildingEnterBoard(canvas.AddChild("BuildingEnterBoard", 0f, 73f), this);
+        GameObject menuBackScreen = canvas.AddChild("MenuBackScreen");
         LOG_BOARD = new LogBoard(canvas.AddChild("LogBoard"), this);
         DATA_BOARD = new DataBoard(canvas.AddChild("DataBoard"));
         ROOM_BACK_PANEL = new RoomBackPanel(canvas.AddChild("RoomBackPanel"));
         ROOM_BOARD = new RoomBoard(canvas.AddChild("RoomBoard"), this);
         EQUIP_CHANGE_BOARD = new EquipChangeBoard(canvas.AddChild("EquipChangeBoard"), UNIT_HERO, DATA_BOARD, LIFE_BOARD);
         EQUIP_SET_BOARD = new EquipSetBoard(canvas.AddChild("EquipSetBoard"), UNIT_HERO, DATA_BOARD, LIFE_BOARD);
-        MENU_PANEL = new MenuPanel(canvas.AddChild("MenuPanel"), this);
-        ST_PT_ASSIGNMENT_BOARD = new StPtAssignmentBoard(canvas.AddChild("StPtAssignmentBoard"), this);
+        MENU_PANEL = new MenuPanel(canvas.AddChild("MenuPanel"), menuBackScreen, this);
+        ST_PT_ASSIGNMENT_BOARD = MENU_PANEL.ST_PT_ASSIGNMENT_BOARD;
         STATUS_RESET_PANEL = new StatusResetPanel(canvas.AddChild("StatusResetPanel"), this);
         DEBUG_BOARD = new DebugBanner(canvas.AddChild("DebugBanner"));
         SCREEN_CURTAIN = new ScreenCurtain(canvas.AddChild("ScreenCurtain"));
