@@ -5,7 +5,7 @@ public class DetailInfoBoardTests
     [Fact]
     public void ABareHeroHasTheShortestSheetEvenAfterALongerOne()
     {
-        using FieldHost host = Veteran(japanese: false).OpenEntry("DETAILS");
+        using FieldHost host = Veteran(japanese: false).OpenEntry("INFO");
         DetailInfoBoard board = host.Field.MENU_PANEL.DETAIL_INFO_BOARD;
         Assert.True(Lines(board).Count > 37);
         foreach (EquipPartId.ID part in EquipPartId.ALL)
@@ -14,7 +14,7 @@ public class DetailInfoBoardTests
         }
 
         host.Status.UpdateStatusValues();
-        host.OpenEntry("LOG").OpenEntry("DETAILS");
+        host.OpenEntry("LOG").OpenEntry("INFO");
 
         Assert.Equal(37, Lines(board).Count);
         Assert.Equal(325.5f, board.CONTENT_RECT.ContentHeight);
@@ -25,7 +25,7 @@ public class DetailInfoBoardTests
     [Fact]
     public void ThePartsOfEachStatusAddUpToIt()
     {
-        using FieldHost host = Veteran(japanese: false).OpenEntry("DETAILS");
+        using FieldHost host = Veteran(japanese: false).OpenEntry("INFO");
         var totals = new List<long>();
         long sum = 0;
 
@@ -49,7 +49,7 @@ public class DetailInfoBoardTests
     {
         using FieldHost host = new FieldHost().SetHero(9).Wear(AccessoryId.ID.DASHSHOES, 40).Wear(MonsterId.ID.ACORN, 30).Start(1);
 
-        List<string> labels = [.. Lines(host.OpenEntry("DETAILS").Field.MENU_PANEL.DETAIL_INFO_BOARD).Select(line => line.TXT_LABEL.Value)];
+        List<string> labels = [.. Lines(host.OpenEntry("INFO").Field.MENU_PANEL.DETAIL_INFO_BOARD).Select(line => line.TXT_LABEL.Value)];
 
         Assert.Contains("　ＯＲＮＡＭＥＮＴ", labels);
         Assert.Contains("　ＰＥＴ", labels);
@@ -61,7 +61,7 @@ public class DetailInfoBoardTests
     [InlineData(true)]
     public void TheSheetScrollsToItsLastLineByDragAndWheel(bool japanese)
     {
-        using FieldHost host = Veteran(japanese).OpenEntry("DETAILS");
+        using FieldHost host = Veteran(japanese).OpenEntry("INFO");
         DetailInfoBoard board = host.Field.MENU_PANEL.DETAIL_INFO_BOARD;
         Rect view = board.CONTENT_RECT.SceneBounds;
         host.Snapshot("details-top");

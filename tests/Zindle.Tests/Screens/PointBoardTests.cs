@@ -47,7 +47,7 @@ public class PointBoardTests
 
     [Theory]
     [InlineData("CANCEL")]
-    [InlineData("DETAILS")]
+    [InlineData("INFO")]
     [InlineData("CLOSE")]
     [InlineData("TITLE")]
     [InlineData("quit")]

@@ -25,7 +25,7 @@ public sealed partial class DebugMenuBoard
         ];
 
         gameObject.Y = 60f;
-        Kit.Board(gameObject, new Vector2(MenuBoard.WIDTH, 116f));
+        Kit.Board(gameObject, new Vector2(Screen.WIDTH, 120f));
         Kit.Bitmap(gameObject, "DEBUG", 0f, 49f, TextStyle.LARGE.Centered);
         int cell = 0;
         foreach ((string caption, Action clicked) in cheats)

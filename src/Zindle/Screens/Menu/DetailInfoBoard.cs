@@ -8,7 +8,7 @@ public sealed partial class DetailInfoBoard : MenuBoard
     public const float LINE_HEIGHT = 7f;
 
     private const float OPEN_TIME = 0.2f;
-    private const float GEM_ICON_X = -67f;
+    private const float GEM_ICON_X = -67.5f;
 
     public readonly ScrollView CONTENT_RECT;
     public readonly List<DetailInfoLine> LIST_LINE = [];
@@ -29,7 +29,8 @@ public sealed partial class DetailInfoBoard : MenuBoard
         CONTENT_RECT = Kit.ScrollView(gameObject, -1f, -5.5f, new Vector2(DetailInfoLine.WIDTH + 1f, 13f * LINE_HEIGHT));
         for (GemId.ID gem = 0; gem < GemId.ID.GOLD; gem++)
         {
-            IMG_GEM[(int)gem] = Kit.Picture(CONTENT_RECT.Content, Resources.LoadSheet("Sprites/Unit/gem8x8")[gem.ToString()], GEM_ICON_X, 0f, 0.75f);
+            Sprite icon = Resources.LoadSheet("Sprites/Unit/gem8x8")[gem.ToString()];
+            IMG_GEM[(int)gem] = Kit.Picture(CONTENT_RECT.Content, icon, GEM_ICON_X, 0f, 0.75f);
         }
     }
 
@@ -46,6 +47,8 @@ public sealed partial class DetailInfoBoard : MenuBoard
     public bool IsOpenDetailInfoBoard() => IsActiveInScene;
 
     private static string Digits(long value) => value.ToString(CultureInfo.InvariantCulture);
+
+    private static float SlotY(int slot) => -LINE_HEIGHT * (slot + 0.5f);
 
     private void UpdateDetailInfos()
     {
@@ -91,7 +94,8 @@ public sealed partial class DetailInfoBoard : MenuBoard
     {
         mSlot++;
         Write(block.Heading, heading: true);
-        long explained = (long)Hero.GetStPt(block.Point) * (block.Status == StatusId.ID.HP ? GameConst.LIFE_PER_VIT : GameConst.ST_PT_GROWTH_VALUE);
+        long perPoint = block.Status == StatusId.ID.HP ? GameConst.LIFE_PER_VIT : GameConst.ST_PT_GROWTH_VALUE;
+        long explained = Hero.GetStPt(block.Point) * perPoint;
         Write(block.BaseLabel, Digits(explained));
         foreach ((EquipPartId.ID part, Caption label) in block.Gear)
         {
@@ -148,6 +152,4 @@ public sealed partial class DetailInfoBoard : MenuBoard
         LIST_LINE[index].GameObject.Y = SlotY(slot);
         return LIST_LINE[index];
     }
-
-    private static float SlotY(int slot) => -LINE_HEIGHT * (slot + 0.5f);
 }

@@ -3,30 +3,29 @@ namespace Zindle.Screens;
 /// <summary>A board with a heading that pops up in the room above the menu's list.</summary>
 public abstract class MenuBoard : Component
 {
-    public const float WIDTH = 156f;
-
     /// <summary>Reaches the top of the screen.</summary>
-    protected const float FULL_HEIGHT = 110f;
+    protected const float FULL_HEIGHT = 112f;
 
     protected const float LEFT = -72f, RIGHT = 72f;
     protected const float ROW_HEIGHT = 11f;
-    protected const float DIM_OPACITY = 0.6f;
 
     /// <summary>Every board's lower edge, just above the list.</summary>
     private const float BOTTOM_Y = 8f;
 
     private const float POP_TIME = 0.3f, CLOSE_TIME = 0.1f;
 
+    protected static readonly TextStyle HEADING = TextStyle.LARGE with { FontSize = 7f };
+
     private readonly ObjActiveEffector mEffector;
 
-    protected MenuBoard(GameObject gameObject, Caption heading, float height)
+    protected MenuBoard(GameObject gameObject, Caption heading, float height, float headingX = LEFT)
         : base(gameObject)
     {
         gameObject.Y = BOTTOM_Y + height / 2f;
         HeadingY = height / 2f - 8f;
         mEffector = new ObjActiveEffector(gameObject);
-        Kit.Board(gameObject, new Vector2(WIDTH, height));
-        Kit.Label(gameObject, heading, LEFT, HeadingY, TextStyle.LARGE with { FontSize = 6f });
+        Kit.Board(gameObject, new Vector2(Screen.WIDTH, height));
+        Kit.Label(gameObject, heading, headingX, HeadingY, HEADING);
         AddRule(HeadingY - 5.5f);
         SetActive(false);
     }

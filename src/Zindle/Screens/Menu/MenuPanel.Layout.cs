@@ -41,9 +41,9 @@ public sealed partial class MenuPanel
         Kit.Board(list, new Vector2(Screen.WIDTH, LIST_HEIGHT));
         BTN_SP_ASSIGNMENT = AddButton(list, 0, "SP_ASSIGNMENT", new("POINTS", "割り振り"), BtnMenuListSpAssignment);
         BTN_AUTO_ASSIGNMENT = AddButton(list, 1, "AUTO_ASSIGNMENT", new("AUTO", "自動振り"), BtnMenuListAutoAssignment);
-        BTN_INFO = AddButton(list, 2, "INFO", new("DETAILS", "詳細"), BtnMenuListInfo);
+        BTN_INFO = AddButton(list, 2, "INFO", new("INFO", "詳細"), BtnMenuListInfo);
         BTN_LOG = AddButton(list, 3, "LOG", new("LOG", "ログ"), BtnMenuListLog);
-        BTN_OPTION = AddButton(list, 4, "OPTION", new("OPTION", "オプション"), BtnMenuListOption);
+        BTN_OPTION = AddButton(list, 4, "OPTION", new("OPTION", "設定"), BtnMenuListOption);
         BTN_FEEDBACK = AddButton(list, 5, "FEEDBACK", new("LINKS", "リンク"), BtnMenuListFeedback);
         AddButton(list, 6, "TITLE", new("TITLE", "タイトル"), BtnGoTitle);
         AddButton(list, 7, "CLOSE", new("CLOSE", "とじる"), BtnCloseMenu);
@@ -62,8 +62,8 @@ public sealed partial class MenuPanel
     /// <summary>Dims everything above the record board.</summary>
     public static Image AddBackScreen(GameObject parent)
     {
-        float height = Screen.HEIGHT / 2f - FieldScene.RECORD_TOP;
-        return Kit.Fill(parent, Theme.BOARD, 0f, FieldScene.RECORD_TOP + height / 2f, new Vector2(Screen.WIDTH, height), BACK_SCREEN_OPACITY);
+        var size = new Vector2(Screen.WIDTH, Screen.HEIGHT / 2f - FieldScene.RECORD_TOP);
+        return Kit.Fill(parent, Theme.BOARD, 0f, FieldScene.RECORD_TOP + size.Y / 2f, size, BACK_SCREEN_OPACITY);
     }
 
     private static Button AddButton(GameObject list, int cell, string icon, Caption caption, Action clicked)
@@ -75,8 +75,8 @@ public sealed partial class MenuPanel
 
         // The open entry is told by its opacity alone.
         button.GreysOut = false;
-        Kit.Picture(button.Content, Resources.LoadSheet(ICON_SHEET)[icon], -13.25f, 0.5f);
-        Kit.Label(button.Content, caption, 4f, 0.5f, Kit.ButtonStyle(button).Within(25f));
+        Kit.Picture(button.Content, Resources.LoadSheet(ICON_SHEET)[icon], -12.75f, 0.5f);
+        Kit.Label(button.Content, caption, 4.25f, 0.5f, Kit.ButtonStyle(button).Within(23f));
         return button;
     }
 }

@@ -105,11 +105,13 @@ public sealed partial class MenuPanel : Component
 
     private Entry[] CreateEntries() =>
     [
-        new(MENU_LIST.SP_ASSIGNMENT, BTN_SP_ASSIGNMENT, OpenStatPoints, CloseStatPoints, ST_PT_ASSIGNMENT_BOARD.IsOpenStPtAssignmentBaord),
+        new(MENU_LIST.SP_ASSIGNMENT, BTN_SP_ASSIGNMENT, OpenStatPoints, CloseStatPoints,
+            ST_PT_ASSIGNMENT_BOARD.IsOpenStPtAssignmentBaord),
         new(MENU_LIST.AUTO_ASSIGNMENT, BTN_AUTO_ASSIGNMENT, AUTO_PT_ASSIGNMENT_BOARD.OpenAutoPtAssignmentBoard,
             AUTO_PT_ASSIGNMENT_BOARD.CloseAutoPtAssignmentBoard, AUTO_PT_ASSIGNMENT_BOARD.IsOpenAutoPtAssignmentBaord),
         new(MENU_LIST.INFO, BTN_INFO, DETAIL_INFO_BOARD.OpenDetailInfoBoard, DETAIL_INFO_BOARD.CloseDetailInfoBoard),
-        new(MENU_LIST.OPTION, BTN_OPTION, OPTION_BOARD.OpenOptionBoard, OPTION_BOARD.CloseOptionBoard, OPTION_BOARD.IsOpenOptionBoard),
+        new(MENU_LIST.OPTION, BTN_OPTION, OPTION_BOARD.OpenOptionBoard, OPTION_BOARD.CloseOptionBoard,
+            OPTION_BOARD.IsOpenOptionBoard),
         new(MENU_LIST.LOG, BTN_LOG, () => mScene.LOG_BOARD.OpenLogBoard(), () => mScene.LOG_BOARD.CloseLogBoard()),
         new(MENU_LIST.FEEDBACK, BTN_FEEDBACK, PELLAWICK_BOARD.OpenPellawickBoard, PELLAWICK_BOARD.ClosePellawickBoard),
     ];

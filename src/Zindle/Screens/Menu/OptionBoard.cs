@@ -7,6 +7,7 @@ public sealed class OptionBoard : MenuBoard
 {
     public const int MAX_NAME_LENGTH = 12;
 
+    private const float OFF_OPACITY = 0.6f;
     private const float STEPPER_X = 40f;
     private const float SWITCH_WIDTH = 22f, SWITCH_CELL_WIDTH = 70f;
 
@@ -23,7 +24,7 @@ public sealed class OptionBoard : MenuBoard
     private readonly FieldScene mScene;
 
     public OptionBoard(GameObject gameObject, FieldScene scene)
-        : base(gameObject, new Caption("OPTION", "オプション"), FULL_HEIGHT)
+        : base(gameObject, new Caption("OPTION", "設定"), FULL_HEIGHT)
     {
         mScene = scene;
         GameObject nameRow = AddRow(new("NAME", "名前"), 32f);
@@ -100,7 +101,7 @@ public sealed class OptionBoard : MenuBoard
     private static void ShowSwitch(BitmapFont label, bool on)
     {
         label.UpdateString(on ? "ON" : "OFF");
-        label.GameObject.GetComponentInParents<Button>()?.Image.SetOpacity(on ? 1f : DIM_OPACITY);
+        label.GameObject.GetComponentInParents<Button>()?.Image.SetOpacity(on ? 1f : OFF_OPACITY);
     }
 
     private void StepVolume(ref int volume, bool plus, Action<float> apply)

@@ -22,7 +22,7 @@ public sealed class AutoPtAssignmentBoard : PointBoard
         BSF_SUM_PT = AddTotal(new Caption("TOTAL", "合計"));
         BSF_ASSIGN_PT = AddStatRows(BtnAutoPtPow, BtnAutoPtVit, BtnAutoPtInt, BtnAutoPtSpd, BtnAutoPtLuk);
         AddSideButton("OK", StPointId.ID.POW, StPointId.ID.LUK, BtnOk, TextStyle.LARGE);
-        Kit.Bitmap(LABELS_ENG, "SPENT ON LEVEL UP, ONCE SAVED UP.", 0f, MESSAGE_Y, TextStyle.NORMAL.Centered);
+        Kit.Bitmap(LABELS_ENG, "SPENT AT LEVEL UP WHEN YOU HAVE ENOUGH.", 0f, MESSAGE_Y, TextStyle.BOLD.Centered);
         TXT_MESSAGE = Kit.Text(LABELS_JPN, "", 0f, MESSAGE_Y, TextStyle.NORMAL.Centered);
     }
 

@@ -11,10 +11,13 @@ public abstract class PointBoard : MenuBoard
     protected const float SIDE_X = 57f, SIDE_WIDTH = 30f;
 
     protected const float FIRST_ROW_Y = 22.5f, ROW_PITCH = 12f;
-    protected const float MESSAGE_Y = -36.5f;
+    protected const float MESSAGE_Y = -36f;
 
     /// <summary>Low enough to leave the life bar in view.</summary>
     private const float HEIGHT = 87f;
+
+    /// <summary>Leaves room for a pointer before the heading and the stats.</summary>
+    private const float INDENT_X = -66f;
 
     private static readonly Caption[] STAT_NAMES =
         [new("POW", "腕力"), new("VIT", "体力"), new("INT", "知力"), new("SPD", "敏捷"), new("LUK", "幸運")];
@@ -26,7 +29,7 @@ public abstract class PointBoard : MenuBoard
     protected bool mOpenFlg;
 
     protected PointBoard(GameObject gameObject, Caption heading)
-        : base(gameObject, heading, HEIGHT)
+        : base(gameObject, heading, HEIGHT, INDENT_X)
     {
         LABELS_ENG = gameObject.AddChild("English");
         LABELS_JPN = gameObject.AddChild("Japanese");
@@ -54,8 +57,8 @@ public abstract class PointBoard : MenuBoard
         {
             Caption name = STAT_NAMES[(int)id];
             GameObject row = GameObject.AddChild("Row", 0f, RowY(id));
-            Kit.Picture(row, Icon(name.English), -61f, 0f);
-            AddCaption(name, -54f, row.Y, TextStyle.LARGE with { FontSize = 7f });
+            Kit.Picture(row, Icon(name.English), INDENT_X + 3f, 0f);
+            AddCaption(name, INDENT_X + 10f, row.Y, HEADING);
             counts[(int)id] = AddStepper(row, name.English, 4f, handlers[(int)id]);
         }
 

@@ -46,10 +46,10 @@ public sealed class StPtAssignmentBoard : PointBoard
         BSF_USE_PT = AddStatRows(BtnStPtPow, BtnStPtVit, BtnStPtInt, BtnStPtSpd, BtnStPtLuk);
         AddSideButton(new Caption("CANCEL", "やめる"), StPointId.ID.POW, StPointId.ID.POW, BtnCancel, TextStyle.BOLD);
         AddSideButton("OK", StPointId.ID.VIT, StPointId.ID.LUK, BtnOk, TextStyle.LARGE);
-        IMG_MESSAGE_BACK = Kit.Fill(gameObject, Theme.BUTTON, 0f, MESSAGE_Y, new Vector2(RIGHT - LEFT, 8f), 0f);
-        BSF_MESSAGE = Kit.Bitmap(gameObject, "", LEFT + 2f, MESSAGE_Y, TextStyle.NORMAL);
-        TXT_MESSAGE = Kit.Text(LABELS_JPN, "", LEFT + 8f, MESSAGE_Y, TextStyle.NORMAL);
-        BSF_ARROW = Kit.Bitmap(gameObject, ">", LEFT - 1.5f, OUT_OF_VIEW_Y, TextStyle.BOLD);
+        IMG_MESSAGE_BACK = Kit.Fill(gameObject, Theme.BUTTON, 0f, MESSAGE_Y, new Vector2(RIGHT - LEFT, 7f), 0f);
+        BSF_MESSAGE = Kit.Bitmap(gameObject, "", LEFT + 1f, MESSAGE_Y, TextStyle.BOLD);
+        TXT_MESSAGE = Kit.Text(LABELS_JPN, "", LEFT + 6f, MESSAGE_Y, TextStyle.NORMAL);
+        BSF_ARROW = Kit.Bitmap(gameObject, ">", LEFT, OUT_OF_VIEW_Y, TextStyle.BOLD);
     }
 
     private HeroStatusData Hero => mScene.HeroStatus;
