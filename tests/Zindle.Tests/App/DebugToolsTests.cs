@@ -26,7 +26,9 @@ public class DebugToolsTests
 
         host.Run(1.2f);
 
-        Assert.Matches(@"^FPS : (30|29\.9)[.\d]*,  test : 1\r\nLang : ENG   SaveIdx : 0, Pos : 2/2/2\r\n$", host.Field.DEBUG_BOARD.TEXT_DEBUG.Value);
+        Assert.Matches(
+            @"^FPS : (30|29\.9)[.\d]*,  test : 1\r\nLang : ENG   SaveIdx : 0, Pos : 2/2/2\r\n$",
+            host.Field.DEBUG_BOARD.TEXT_DEBUG.Value);
     }
 
     [Fact]

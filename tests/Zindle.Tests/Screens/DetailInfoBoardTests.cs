@@ -45,15 +45,17 @@ public class DetailInfoBoardTests
     }
 
     [Fact]
-    public void WithoutStatusSkillsThePointsAndItemsExplainEverything()
+    public void OnlyWhatASkillAddsIsPutDownToSkills()
     {
         using FieldHost host = new FieldHost().SetHero(9).Wear(AccessoryId.ID.DASHSHOES, 40).Wear(MonsterId.ID.ACORN, 30).Start(1);
+        DetailInfoBoard board = host.OpenEntry("INFO").Field.MENU_PANEL.DETAIL_INFO_BOARD;
 
-        List<string> labels = [.. Lines(host.OpenEntry("INFO").Field.MENU_PANEL.DETAIL_INFO_BOARD).Select(line => line.TXT_LABEL.Value)];
+        List<string> labels = Lines(board).ConvertAll(line => line.TXT_LABEL.Value);
 
+        // The starting outfit's skills raise attack and defence, and nothing else.
+        Assert.Equal(2, labels.Count(label => label == "　ＳＫＩＬＬ"));
         Assert.Contains("　ＯＲＮＡＭＥＮＴ", labels);
         Assert.Contains("　ＰＥＴ", labels);
-        Assert.DoesNotContain("　ＳＫＩＬＬ", labels);
     }
 
     [Theory]
@@ -79,15 +81,14 @@ public class DetailInfoBoardTests
     {
         FieldHost host = new FieldHost(japanese).SetHero(GameConst.MAX_LEVEL);
         host.Player.mGemRuby = GameConst.MAX_GEM_NUM;
-        foreach (Enum item in new Enum[] { WeaponId.ID.DEATHSCYTHE, ArmorId.ID.BLACKROBE, ShieldId.ID.BLACKSHIELD, AccessoryId.ID.SKULLRING, MonsterId.ID.BLADEHORSE })
-        {
-            host.Wear(item, GameConst.MAX_LEVEL);
-        }
-
+        Enum[] outfit =
+            [WeaponId.ID.DEATHSCYTHE, ArmorId.ID.BLACKROBE, ShieldId.ID.BLACKSHIELD, AccessoryId.ID.SKULLRING, MonsterId.ID.BLADEHORSE];
+        Array.ForEach(outfit, item => host.Wear(item, GameConst.MAX_LEVEL));
         return host.Start(1);
     }
 
     private static List<DetailInfoLine> Lines(DetailInfoBoard board) => board.LIST_LINE.FindAll(line => line.TXT_LABEL.Value.Length > 0);
 
-    private static DetailInfoLine LineOf(DetailInfoBoard board, string label) => board.LIST_LINE.Single(line => line.TXT_LABEL.Value.Trim() == label);
+    private static DetailInfoLine LineOf(DetailInfoBoard board, string label) =>
+        board.LIST_LINE.Single(line => line.TXT_LABEL.Value.Trim() == label);
 }

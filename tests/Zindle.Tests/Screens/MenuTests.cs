@@ -27,7 +27,8 @@ public class MenuTests
         foreach ((Button chosen, _) in entries)
         {
             host.OpenEntry(chosen.GameObject.Name).Snapshot("menu-" + chosen.GameObject.Name.ToLowerInvariant());
-            Assert.All(entries, entry => Assert.Equal((entry.Button == chosen, entry.Button != chosen), (entry.IsOpen(), entry.Button.Interactable)));
+            Assert.All(entries, entry => Assert.Equal(entry.Button == chosen, entry.IsOpen()));
+            Assert.All(entries, entry => Assert.Equal(entry.Button != chosen, entry.Button.Interactable));
             Assert.All(entries, entry => Assert.True(host.CanReach(entry.Button)));
         }
 

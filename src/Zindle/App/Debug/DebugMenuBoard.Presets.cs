@@ -12,7 +12,8 @@ public sealed partial class DebugMenuBoard
         Own((WeaponId.ID.LONGSWORD, 2), (WeaponId.ID.HAMMER, 4), (WeaponId.ID.FIREROD, 4),
             (ArmorId.ID.BRONZEARMOR, 2), (ArmorId.ID.ROBE, 3), (ShieldId.ID.BRONZESHIELD, 2), (AccessoryId.ID.DASHSHOES, 3),
             (MonsterId.ID.ACORN, 1), (MonsterId.ID.RABBY, 3), (MonsterId.ID.EYEBALL, 4));
-        ChangeEquips(WeaponId.ID.LONGSWORD, ArmorId.ID.BRONZEARMOR, ShieldId.ID.BRONZESHIELD, AccessoryId.ID.DASHSHOES, MonsterId.ID.ACORN);
+        ChangeEquips(WeaponId.ID.LONGSWORD, ArmorId.ID.BRONZEARMOR, ShieldId.ID.BRONZESHIELD,
+            AccessoryId.ID.DASHSHOES, MonsterId.ID.ACORN);
         Become(MODEL_NAME, level: 15, points: (12, 12, 26, 15, 10), position: 7);
     }
 
@@ -22,7 +23,8 @@ public sealed partial class DebugMenuBoard
         Own((WeaponId.ID.LONGSWORD, 2), (WeaponId.ID.HEATLANCE, 4), (WeaponId.ID.BOUQUET, 5), (WeaponId.ID.SAWTOOTH, 7),
             (WeaponId.ID.BLOODSWORD, 3), (WeaponId.ID.EXCALIBUR, 4), (WeaponId.ID.BONEROD, 6), (WeaponId.ID.SPEAR, 2),
             (ArmorId.ID.BRONZEARMOR, 2), (ShieldId.ID.BRONZESHIELD, 2), (AccessoryId.ID.POWERRING, 4), (MonsterId.ID.DOGGY, 5));
-        ChangeEquips(WeaponId.ID.LONGSWORD, ArmorId.ID.BRONZEARMOR, ShieldId.ID.BRONZESHIELD, AccessoryId.ID.ZERO, MonsterId.ID.DOGGY);
+        ChangeEquips(WeaponId.ID.LONGSWORD, ArmorId.ID.BRONZEARMOR, ShieldId.ID.BRONZESHIELD,
+            AccessoryId.ID.ZERO, MonsterId.ID.DOGGY);
         Become(MODEL_NAME, level: 5, points: (7, 5, 3, 4, 6), position: 4);
     }
 
@@ -32,7 +34,8 @@ public sealed partial class DebugMenuBoard
         Player.AddGemValue(GemId.ID.GOLD, PRESET_GOLD);
         Own((WeaponId.ID.LONGINUS, 49), (ArmorId.ID.SUCCUBUS, 47), (ShieldId.ID.SNAKESHIELD, 45),
             (AccessoryId.ID.SCORPIONTAIL, 30), (MonsterId.ID.AHRIMAN, 42));
-        ChangeEquips(WeaponId.ID.LONGINUS, ArmorId.ID.SUCCUBUS, ShieldId.ID.SNAKESHIELD, AccessoryId.ID.SCORPIONTAIL, MonsterId.ID.AHRIMAN);
+        ChangeEquips(WeaponId.ID.LONGINUS, ArmorId.ID.SUCCUBUS, ShieldId.ID.SNAKESHIELD,
+            AccessoryId.ID.SCORPIONTAIL, MonsterId.ID.AHRIMAN);
         Become(MODEL_NAME, level: 50, points: (46, 74, 58, 30, 52), position: 41);
     }
 
@@ -41,7 +44,8 @@ public sealed partial class DebugMenuBoard
         Player.AddGemValue(GemId.ID.GOLD, PRESET_GOLD);
         Own((WeaponId.ID.DEATHSCYTHE, 697), (ArmorId.ID.BLACKROBE, 372), (ShieldId.ID.BLACKSHIELD, 372),
             (AccessoryId.ID.SKULLRING, 409), (MonsterId.ID.BLADEHORSE, 102));
-        ChangeEquips(WeaponId.ID.DEATHSCYTHE, ArmorId.ID.BLACKROBE, ShieldId.ID.BLACKSHIELD, AccessoryId.ID.SKULLRING, MonsterId.ID.BLADEHORSE);
+        ChangeEquips(WeaponId.ID.DEATHSCYTHE, ArmorId.ID.BLACKROBE, ShieldId.ID.BLACKSHIELD,
+            AccessoryId.ID.SKULLRING, MonsterId.ID.BLADEHORSE);
         Become(GameSettings.Current.DebugTestName, level: 3901, points: (3901, 3901, 3901, 3901, 3901), position: 798);
     }
 

@@ -37,7 +37,8 @@ public abstract class PointBoard : MenuBoard
 
     protected static float RowY(StPointId.ID id) => FIRST_ROW_Y - (int)id * ROW_PITCH;
 
-    protected static void ShowTotal(BitmapFont label, int points) => label.UpdateString(points.ToString(CultureInfo.InvariantCulture) + "pt");
+    protected static void ShowTotal(BitmapFont label, int points) =>
+        label.UpdateString(points.ToString(CultureInfo.InvariantCulture) + "pt");
 
     protected static void ShowCount(BitmapFont label, int points) =>
         label.UpdateString(points > 0 ? points.ToString(CultureInfo.InvariantCulture) : "");
