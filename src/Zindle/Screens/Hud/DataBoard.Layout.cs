@@ -31,16 +31,16 @@ public sealed partial class DataBoard
         IMG_LEEL_BACK.Pivot = Element.LEFT;
         BSF_LEVEL = Kit.Bitmap(board, "", LEFT, HEADING_Y, TextStyle.BOLD.Centered.OnButton);
         TXT_PLAYER_NAME = Kit.Text(board, "", LEFT, HEADING_Y, TextStyle.NORMAL with { FontSize = 6f });
-        BSF_NEXT_LEVEL = Readout.Row(board, new("NEXT", "つぎまで"), RECORD_MIDDLE + 2f, RIGHT, HEADING_Y, 16f);
+        BSF_NEXT_LEVEL = Readout.Row(board, new("NEXT", "次まで"), RECORD_MIDDLE + 2f, RIGHT, HEADING_Y, 12.5f);
 
-        BSF_POINTS = [.. POINT_NAMES.Select((name, row) => Readout.Row(board, name, LEFT, -49f, Upper(row), 8f))];
+        BSF_POINTS = [.. POINT_NAMES.Select((name, row) => Readout.Row(board, name, LEFT, -47.5f, Upper(row), 8f))];
         BSF_STATUS_VALUES = [.. Enumerable.Range(0, StatusId.ID.NUM - StatusId.ID.ATK)
-            .Select(row => Readout.Row(board, Readout.NameOf(StatusId.ID.ATK + row), -44f, DIVIDER_X - 3f, Upper(row), 8f))];
+            .Select(row => Readout.Row(board, Readout.NameOf(StatusId.ID.ATK + row), -44f, DIVIDER_X - 2f, Upper(row), 8f))];
         BSF_EQUIPS = [.. EquipPartId.ALL.Select(part => AddEquipRow(board, part))];
         BSF_ELEMENT_VALUES = Readout.Elements(board, EQUIP_LEFT - 0.5f, RIGHT, Upper(EquipPartId.ALL.Length));
 
         BSF_SKILLS = [.. Enumerable.Range(0, HeroStatusData.MAX_SKILL_NUM).Select(slot => AddSkillRow(board, slot))];
-        BSF_PLAY_TIME = Readout.Row(board, new("TIME", "時間"), EQUIP_LEFT, RECORD_MIDDLE - 2f, Lower(0), 10f);
+        BSF_PLAY_TIME = Readout.Row(board, new("TIME", "時間"), EQUIP_LEFT, RECORD_MIDDLE - 2f, Lower(0), 17.5f);
         BSF_KILL_NUM = Readout.Row(board, new("KILLS", "撃破数"), RECORD_MIDDLE + 2f, RIGHT, Lower(0), 12.5f);
         BSF_RECORD_DISTANCE = Readout.Row(board, new("BEST", "最高記録"), EQUIP_LEFT, RECORD_MIDDLE - 2f, Lower(1), 17.5f);
         BSF_SUM_DISTANCE = Readout.Row(board, new("TOTAL", "総距離"), RECORD_MIDDLE + 2f, RIGHT, Lower(1), 12.5f);

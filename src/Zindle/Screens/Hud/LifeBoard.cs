@@ -11,7 +11,7 @@ public sealed class LifeBoard : Component
     public const float HEIGHT = 11.5f;
 
     private const float MARGIN = 2.5f;
-    private const float BAR_Y = -2.75f, BAR_HEIGHT = 2f;
+    private const float BAR_Y = -2.75f, BAR_HEIGHT = 1.5f;
 
     private readonly Panel mPanel;
     private readonly BitmapFont BSF_VALUE;
@@ -25,7 +25,7 @@ public sealed class LifeBoard : Component
     {
         mPanel = Kit.Board(gameObject, new(0f, HEIGHT), readOnly: true);
         mPanel.Pivot = Element.LEFT;
-        BSF_VALUE = Kit.Bitmap(gameObject, "", MARGIN, 1.5f, TextStyle.BOLD);
+        BSF_VALUE = Kit.Bitmap(gameObject, "", MARGIN, 1f, TextStyle.BOLD);
         mGroove = Readout.Groove(gameObject, MARGIN, BAR_Y, default);
         BAR_BACK = Readout.Bar(gameObject, Color.FromHex(0xf04a3c), MARGIN, BAR_Y, default);
         BAR_FRONT = Readout.Bar(gameObject, Color.FromHex(0x4cd964), MARGIN, BAR_Y, default);

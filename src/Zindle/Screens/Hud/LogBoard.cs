@@ -14,7 +14,7 @@ public sealed partial class LogBoard : Component
     private const float TEXT_X = -76f;
 
     /// <summary>Where an item's icon lies: on the blank that its line leaves after the time.</summary>
-    private const float ICON_X = 17f;
+    private const float ICON_X = 16.75f;
 
     private readonly GameObject BOARD;
     private readonly GameObject mLines;
@@ -36,7 +36,7 @@ public sealed partial class LogBoard : Component
         Kit.Fill(mTab, Theme.BOARD, 0f, 0f, new(Screen.WIDTH, 2f * (Screen.HEIGHT / 2f - TOP)));
         Kit.Label(mTab, new("TAP TO CLOSE", "タップでとじる"), 0f, 2.75f, TextStyle.SMALL.Centered);
         Kit.Board(BOARD.AddChild("Frame", 0f, TOP), new(Screen.WIDTH, 146f), readOnly: true).Pivot = Element.TOP;
-        mLines = BOARD.AddChild("Lines", TEXT_X, TOP - 5f);
+        mLines = BOARD.AddChild("Lines", TEXT_X, TOP - 4.75f);
         Slide();
     }
 
@@ -45,7 +45,7 @@ public sealed partial class LogBoard : Component
         while (LIST_TXT_LINE.Count < MAX_LINE_NUM)
         {
             Text text = Kit.Text(mLines, "", 0f, 0f, TextStyle.NORMAL.Within(-2f * TEXT_X));
-            LIST_TXT_LINE.Add((text, Kit.Picture(text.GameObject, Readout.IconOf(EquipPartId.ID.NUM), ICON_X, 0f, 0.75f)));
+            LIST_TXT_LINE.Add((text, Kit.Picture(text.GameObject, Readout.IconOf(EquipPartId.ID.NUM), ICON_X, 0f, 0.625f)));
         }
     }
 

@@ -3,17 +3,18 @@ namespace Zindle.Screens;
 /// <summary>The small rows that the field's boards are made of.</summary>
 public static class Readout
 {
+    private const float GAP = 2.5f;
     private const float ICON_SCALE = 0.75f;
 
     /// <summary>A small caption, dimmed so that the value beside it stands out.</summary>
     public static Label Caption(GameObject parent, Caption caption, float x, float y, float width) =>
         Kit.Label(parent, caption, x, y, TextStyle.SMALL.Within(width)).Faint();
 
-    /// <summary>A caption at the left of a column; returns the value at its right.</summary>
+    /// <summary>A caption at the left of a column; returns the value that follows it.</summary>
     public static BitmapFont Row(GameObject parent, Caption caption, float left, float right, float y, float captionWidth)
     {
         Caption(parent, caption, left, y, captionWidth);
-        return Kit.Bitmap(parent, "", right, y, TextStyle.SMALL.Right.Within(right - left - captionWidth - 1f));
+        return Kit.Bitmap(parent, "", left + captionWidth + GAP, y, TextStyle.SMALL.Within(right - left - captionWidth - GAP));
     }
 
     /// <summary>An icon at the left of a cell; returns the value that follows it.</summary>

@@ -25,7 +25,12 @@ public sealed class DamageLabel : Component
     private float mMoveX;
 
     public DamageLabel(GameObject gameObject)
-        : base(gameObject) => SetActive(false);
+        : base(gameObject)
+    {
+        // Squat, so that the labels of one blow stack without covering each other.
+        gameObject.SetLocalScaleXY(1.2f, 0.77f);
+        SetActive(false);
+    }
 
     public enum ALIGN
     {

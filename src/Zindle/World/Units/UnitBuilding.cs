@@ -6,6 +6,8 @@ public sealed class UnitBuilding : BaseObj
     /// <summary>Whether it stops the hero instead of inviting him in.</summary>
     public bool BLOCK_FLG;
 
+    private const float SIGN_SCALE = 0.75f;
+
     /// <summary>Far taller than any hop.</summary>
     private static readonly Vector2 CONTACT_SIZE = new(0.26f, 1f);
 
@@ -19,9 +21,10 @@ public sealed class UnitBuilding : BaseObj
         : base(gameObject)
     {
         SPRITE_BODY = BODY_GROUP.AddSprite("Sprite", FieldLayer.BUILDING);
-        BILLBOARD = gameObject.AddChild("Billboard", 0f, 0.3f);
-        BILLBOARD.AddSprite("Board", FieldLayer.BUILDING, -2).Sprite = Resources.LoadSheet("Sprites/billboard")["BOARD"];
-        SPRITE_BILLBOARD_ICON = BILLBOARD.AddSprite("Icon", FieldLayer.BUILDING, -1);
+        BILLBOARD = gameObject.AddChild("Billboard", 0f, 0.21f);
+        BILLBOARD.SetLocalScaleXY(SIGN_SCALE, SIGN_SCALE);
+        BILLBOARD.AddSprite("Board", FieldLayer.BUILDING, 1).Sprite = Resources.LoadSheet("Sprites/billboard")["BOARD"];
+        SPRITE_BILLBOARD_ICON = BILLBOARD.AddSprite("Icon", FieldLayer.BUILDING, 2);
         SPRITE_BILLBOARD_ICON.GameObject.Y = 0.04f;
         BODY_COLLIDER.USER_BUILDING = this;
         BODY_COLLIDER.Size = CONTACT_SIZE;

@@ -6,6 +6,7 @@ public sealed class UnitGem : BaseObj
     public const float ERASE_TIME = 0.2f;
     public const float POSE_INTERVAL = 0.2f;
 
+    private const float PICTURE_SCALE = 0.75f;
     private const float GRAVITY = 4f;
     private const float MIN_BOUNCE_SPEED = 0.6f, BOUNCE_RATIO = 0.7f;
     private const float MAX_DRIFT = 0.2f;
@@ -22,6 +23,7 @@ public sealed class UnitGem : BaseObj
         : base(gameObject)
     {
         SPRITE_BODY = BODY_GROUP.AddSprite("Sprite", FieldLayer.GEM);
+        SPRITE_BODY.GameObject.SetLocalScaleXY(PICTURE_SCALE, PICTURE_SCALE);
         BODY_COLLIDER.USER_GEM = this;
         BODY_COLLIDER.Size = new(0.08f, 0.1f);
         SetObjEnable(false);

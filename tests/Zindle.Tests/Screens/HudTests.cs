@@ -1,0 +1,81 @@
+namespace Zindle.Tests.Screens;
+
+public class HudTests
+{
+    [Theory]
+    [InlineData(3725, 0.0123f, "01:02:05", "1.2%")]
+    [InlineData(86399, 0f, "23:59:59", "0.0%")]
+    [InlineData(90061, 1f, "1:01:01:01", "100.0%")]
+    public void TheRecordBoardWritesTimeAndLibrary(int seconds, float library, string time, string percent)
+    {
+        using FieldHost host = new FieldHost().Start(2);
+
+        host.Field.DATA_BOARD.UpdatePlayTime(seconds);
+        host.Field.DATA_BOARD.UpdateLibrary(library);
+
+        Assert.Contains(time, host.ShownTexts());
+        Assert.Contains(percent, host.ShownTexts());
+    }
+
+    [Theory]
+    [InlineData("LONGSWORD", true, "[LONGSWORD")]
+    [InlineData("IRON SWORD", true, "[IRON SWOR]")]
+    [InlineData("ブロンズシールド", false, "・ブロンズシー…")]
+    public void LongDropNamesAreCut(string name, bool eng, string shown) => Assert.Equal(shown, EnemyBoard.CreateDropName(name, eng));
+
+    [Fact]
+    public void TheMeterAveragesTheLastThirtySeconds()
+    {
+        using FieldHost host = new FieldHost().Start(2);
+
+        for (int second = 0; second < 40; second++)
+        {
+            host.Field.GEM_BOARD.UpdateExpEfficiency(second < 10 ? 5000 : 100);
+        }
+
+        Assert.Contains("6000ｱｲｳｴｵｶ", host.ShownTexts());
+    }
+
+    [Fact]
+    public void TheBackBarWaitsOneSecondAfterTheFirstBlowAndThenDrains()
+    {
+        using FieldHost host = new FieldHost().Start(2);
+        LifeBoard board = host.Field.LIFE_BOARD;
+        Transform backBar = board.GameObject.Children.First(child => child.Name == "Bar").Transform;
+
+        HurtAndWait(0.6f);
+        HurtAndWait(0.3f);
+        Assert.Equal(1f, backBar.Scale.X);
+        host.Run(0.6f);
+        Assert.Equal(0.6f, backBar.Scale.X);
+
+        void HurtAndWait(float seconds)
+        {
+            host.Status.AddLife(-10);
+            board.SetNowLife(host.Status, instant: false);
+            host.Run(seconds);
+        }
+    }
+
+    [Fact]
+    public void TheOpenLogShowsTheLastTwentyLinesAndATapAnywhereClosesIt()
+    {
+        using FieldHost host = new FieldHost().Start(2);
+        LogBoard log = host.Field.LOG_BOARD;
+        for (int line = 1; line <= 25; line++)
+        {
+            log.PrintFreeMsg($"line {line}");
+        }
+
+        log.OpenLogBoard();
+        host.Run(0.4f);
+        IEnumerable<string> topDown = log.GameObject.GetComponentsInChildren<Text>()
+            .Where(text => text.IsActiveInScene).OrderByDescending(text => text.GameObject.Y).Select(text => text.Value);
+        Assert.Equal(Enumerable.Range(6, 20).Reverse().Select(line => $"12:00 line {line}"), topDown);
+
+        host.Tap(host.Field.BTN_TWEET.SceneBounds.Center);
+        host.Run(0.4f);
+        Assert.False(log.IsOpenLogBoard(perfectOpen: false));
+        Assert.Equal(GameConst.FIELD_LEFT_X, host.Hero.GetPosX());
+    }
+}
