@@ -42,6 +42,15 @@ public sealed class Scene
     /// <summary>Every component of a kind, hidden ones too.</summary>
     public IEnumerable<T> FindAll<T>() => mRoot.GetComponentsInChildren<T>();
 
+    /// <summary>Reports the touches that have begun or ended. Every frame does; whoever moves bodies in several steps can ask in between.</summary>
+    public void DetectContacts()
+    {
+        foreach (ContactBox box in mBoxes)
+        {
+            box.DetectContacts(mBoxes);
+        }
+    }
+
     internal void MarkChanged() => mChanged = true;
 
     internal void Begin()
@@ -65,11 +74,7 @@ public sealed class Scene
         }
 
         Refresh();
-        foreach (ContactBox box in mBoxes)
-        {
-            box.DetectContacts(mBoxes);
-        }
-
+        DetectContacts();
         foreach (Component component in mActive)
         {
             component.LateStep();

@@ -9,6 +9,7 @@ public sealed partial class WorldManager : Component
     public const int MAX_HIT_EFFECT_NUM = 10;
     public const int MAX_DROP_EFFECT_NUM = 2;
 
+    private const int STEPS_PER_SECOND = 60;
     private const int STATUS_RESET_MIN_PLAY_TIME = 3600;
     private const int STATUS_RESET_NOT_DUE = 1;
     private const int REGENERATION_INTERVAL = 3;
@@ -78,14 +79,7 @@ public sealed partial class WorldManager : Component
         Countdown.Tick(ref mCriticalFeverTime, deltaTime);
         if (!IsPausingGame())
         {
-            if (mHitStopCount > 0f)
-            {
-                mHitStopCount -= deltaTime;
-            }
-            else
-            {
-                UpdateUnits(deltaTime);
-            }
+            Simulate(deltaTime);
         }
 
         foreach (DamageLabel label in LIST_DMG_LBL)
@@ -274,6 +268,31 @@ public sealed partial class WorldManager : Component
         || mScene.ST_PT_ASSIGNMENT_BOARD.IsOpenStPtAssignmentBaord()
         || mScene.ROOM_BOARD.IsOpenRoomBoard()
         || mScene.LOG_BOARD.IsOpenLogBoard(perfectOpen: false);
+
+    /// <summary>
+    /// Hops last only a few frames, so their length, and with it the rhythm of a fight, would depend on the frame rate.
+    /// A long frame is therefore played as several steps.
+    /// </summary>
+    private void Simulate(float deltaTime)
+    {
+        int steps = Math.Max((int)MathF.Round(deltaTime * STEPS_PER_SECOND), 1);
+        for (int step = 0; step < steps; step++)
+        {
+            if (step > 0)
+            {
+                GameObject.Scene.DetectContacts();
+            }
+
+            if (mHitStopCount > 0f)
+            {
+                mHitStopCount -= deltaTime / steps;
+            }
+            else
+            {
+                UpdateUnits(deltaTime / steps);
+            }
+        }
+    }
 
     private void UpdateUnits(float deltaTime)
     {

@@ -11,9 +11,12 @@ public class FieldInputTests
 
         host.Drag(new(0f, -11f), new(75f, -11f));
         host.Run(2f);
+        host.Runtime.Quit();
         host.Continue();
 
         Assert.Equal(85, Global.Instance.GetSystemSD().mInputAreaRatioValue);
+        host.Hero.SetPosX(0f);
+        host.ClearMonsters();
         host.Tap(new(50f, 10f));
         Assert.True(host.Hero.IsLeft());
         host.Tap(new(60f, 10f));

@@ -14,14 +14,17 @@ public class FightTests
         int at30 = CountExchanges(30);
         int at60 = CountExchanges(60);
 
-        Assert.InRange(at30 / (float)at60, 0.85f, 1.15f);
+        Assert.InRange(at30 / (float)at60, 0.95f, 1.05f);
 
         int CountExchanges(int fps)
         {
-            using FieldHost host = new FieldHost(fps: fps).SetHero(100).Start(2);
+            using FieldHost host = new FieldHost(fps: fps).SetHero(100);
+            host.Player.mStPtVit = 1000;
+            host.Start(2);
             (host.Status.mMoveSpeedLevel, host.Status.mTackleLevel) = (moveLevel, tackleLevel);
             host.Hero.SetPosX(0f);
             UnitMonster monster = host.Meet(id, 100);
+            monster.GetStatusData().mNowLife = monster.GetStatusData().mMaxLife = 100_000;
             host.Hold(1);
             (int exchanges, int quietFrames) = (0, 0);
             for (int frame = 0; frame < 60 * fps; frame++)
@@ -35,7 +38,6 @@ public class FightTests
                 Assert.True(host.Hero.GetPosX() <= monster.GetPosX(), "The hero has slipped through.");
             }
 
-            Console.WriteLine($"RATE {id} {moveLevel} {tackleLevel} {fps} {exchanges / 60f}");
             return exchanges;
         }
     }
@@ -107,7 +109,7 @@ public class FightTests
         UnitMonster monster = host.Meet(MonsterId.ID.RAT, 1000, boss: true);
         long critical = Exchange(host, monster).ToMonster;
         host.ClearMonsters();
-        host.Run(WorldManager.CRITICAL_FEVER_TIME);
+        host.Run(WorldManager.CRITICAL_FEVER_TIME + 0.1f);
         monster = host.Meet(MonsterId.ID.RAT, 1000, boss: true);
         Assert.Equal(critical / 2, Enumerable.Range(0, 3).Min(_ => Exchange(host, monster).ToMonster));
     }
@@ -133,6 +135,7 @@ public class FightTests
     {
         const int PIECES_PER_KILL = 17;
         using FieldHost host = new FieldHost().SetHero(1000).Start(2);
+        host.Hero.SetPosX(-1f);
         host.Status.mDropGemBonusNum = PIECES_PER_KILL - 10;
         Kill(host, MonsterId.ID.RAT, 1);
         UnitGem fading = host.FindAll<UnitGem>().First();

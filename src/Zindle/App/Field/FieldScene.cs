@@ -58,7 +58,7 @@ public sealed class FieldScene
         INPUT_PANEL = new InputPanel(canvas.AddChild("InputPanel"), this);
         FLASH_PANEL = new FlashPanel(canvas.AddChild("FlashPanel"));
         FIELD_MOVE_CURTAIN = new FieldMoveCurtain(canvas.AddChild("FieldMoveCurtain"));
-        HUD_INFO_BOARD = new HudInfoBoard(canvas.AddChild("HudInfoBoard", 0f, 40f));
+        HUD_INFO_BOARD = new HudInfoBoard(canvas.AddChild("HudInfoBoard", 0f, 42f));
         Kit.Button(canvas, new("MENU", "メニュー"), -66f, TOP_ROW_Y, TOP_BUTTON_SIZE, () => FIELD_SCENE_MANAGER!.BtnMenu());
         BTN_TWEET = Kit.Button(canvas, new("SHARE", "シェア"), 66f, TOP_ROW_Y, TOP_BUTTON_SIZE, () => FIELD_SCENE_MANAGER!.BtnTweet());
         LIFE_BOARD = new LifeBoard(canvas.AddChild("LifeBoard", -52f, TOP_ROW_Y));
