@@ -45,7 +45,7 @@ public sealed partial class WorldManager
     }
 
     /// <summary>What the king has to say, in Japanese only, about a defeat on a floor of the boss rush.</summary>
-    private static string GetKingsEmergencySerif(int position) => position switch
+    public static string GetKingsEmergencySerif(int position) => position switch
     {
         -10 => "ついにラスボスに出会ってしまったようじゃな。▼.寂しいが、そやつを倒せば完全クリアじゃ。",
         -8 => "ふふふ。どうじゃ？驚いたじゃろう？▼.ここへ来てまさかのワシ再登場じゃ！どやっ！",

@@ -22,10 +22,15 @@ public sealed record Label(GameObject GameObject, BitmapFont English, Text Japan
         }
     }
 
+    /// <summary>The width as shown, in the units of the label's parent.</summary>
+    public float Width => Global.Instance.IsEnglish()
+        ? MathF.Min(English.NaturalWidth, English.MaxWidth) * English.Transform.Scale.X
+        : MathF.Min(Japanese.NaturalWidth, Japanese.MaxWidth);
+
     /// <summary>Sets the label back, so that the value beside it stands out.</summary>
-    public Label Faint()
+    public Label Faint(float opacity = FAINT_OPACITY)
     {
-        English.Opacity = FAINT_OPACITY;
+        English.Opacity = opacity;
 
         // Left to itself, the platform text would turn opaque again when it wakes.
         Japanese.GameObject.GetComponent<InitTextColor>()?.COLOR_TYPE = InitTextColor.TYPE.ZERO;

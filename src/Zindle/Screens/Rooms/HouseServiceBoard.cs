@@ -9,6 +9,7 @@ public sealed class HouseServiceBoard : PaidServiceBoard
     private const int LONG_PRICE = 10_000_000;
 
     private const float PART_HEIGHT = 28f;
+    private const float SLOT_OPACITY = 0.2f;
 
     private static readonly Caption OFFER = new("ＬＩＦＥ　ＩＳ　ＭＯＮＥＹ", "ちょっと回復してっちゃう？");
     private static readonly Caption[] PART_CAPTIONS =
@@ -89,7 +90,7 @@ public sealed class HouseServiceBoard : PaidServiceBoard
     private static GameObject AddSlot(GameObject slots, float x, float y, Vector2 size)
     {
         GameObject slot = slots.AddChild("Slot", x, y);
-        Kit.Patch(slot, "LINE", Theme.FONT, size).Opacity = 0.2f;
+        Kit.Patch(slot, "LINE", Theme.FONT, size).Opacity = SLOT_OPACITY;
         return slot;
     }
 
@@ -99,7 +100,7 @@ public sealed class HouseServiceBoard : PaidServiceBoard
         float x = RoomKit.ColumnX((int)part, EquipPartId.ALL.Length);
         float y = RoomKit.SERVICE_TOP - PART_HEIGHT / 2f;
         Sprite icon = Resources.LoadSheet("Sprites/icon_part8x8")[part.ToString()];
-        Kit.Picture(AddSlot(slots, x, y, size), icon, 0f, 0f, 1.5f).Opacity = 0.2f;
+        Kit.Picture(AddSlot(slots, x, y, size), icon, 0f, 0f, 1.5f).Opacity = SLOT_OPACITY;
 
         Caption caption = PART_CAPTIONS[(int)part];
         Button button = Kit.BlankButton(GameObject, caption.English, x, y, size, () => ROOM_BOARD.BtnChangeEquip(part));
@@ -111,7 +112,7 @@ public sealed class HouseServiceBoard : PaidServiceBoard
     private void AddSetButton(GameObject slots, Caption caption, int column, Action clicked)
     {
         float x = RoomKit.ColumnX(column, 2);
-        AddSlot(slots, x, RoomKit.OPTION_Y, RoomKit.ColumnSize(2));
+        Kit.Label(AddSlot(slots, x, RoomKit.OPTION_Y, RoomKit.ColumnSize(2)), caption, 0f, 0f, TextStyle.BOLD.Centered).Faint(SLOT_OPACITY);
         Kit.Button(BTN_EQUIP_OPTION_GROUP, caption, x, RoomKit.OPTION_Y, RoomKit.ColumnSize(2), clicked);
     }
 

@@ -4,7 +4,7 @@ namespace Zindle.Screens;
 public sealed partial class RoomBoard
 {
     private const float FLOOR_Y = -68f, PANEL_TOP = -76f;
-    private const float PLATE_X = 78f, PLATE_Y = -8.5f, PLATE_HEIGHT = 13f, PLATE_ICON_WIDTH = 13f;
+    private const float PLATE_X = 78f, PLATE_Y = -8.5f, PLATE_HEIGHT = 13f, PLATE_ICON_WIDTH = 14f;
     private const float BUBBLE_Y = -25f, BUBBLE_HEIGHT = 13f;
 
     /// <summary>The tail keeps this far from the bubble's round corners.</summary>
@@ -58,7 +58,7 @@ public sealed partial class RoomBoard
         TXT_MOB_SERIF = Kit.Text(bubble, "", 0f, 0f, TextStyle.NORMAL.OnButton);
 
         mNamePlate = Plate("Name", -PLATE_X, PLATE_Y, Element.LEFT);
-        mPlaceIcon = Kit.Picture(mNamePlate.GameObject, RoomKit.PlaceIcon("HOUSE"), PLATE_ICON_WIDTH / 2f + 1f, 0f, 0.75f);
+        mPlaceIcon = Kit.Picture(mNamePlate.GameObject, RoomKit.PlaceIcon("HOUSE"), PLATE_ICON_WIDTH / 2f + 0.5f, 0f, 0.75f);
         mPlaceName = Kit.Label(mNamePlate.GameObject, "", PLATE_ICON_WIDTH, 0f, TextStyle.BOLD);
         mGoldPlate = Plate("Gold", PLATE_X, PLATE_Y, Element.RIGHT);
         BF_ROOM_GOLD = new BouncingText(mGoldPlate.GameObject, -Kit.PADDING, 0f, TextStyle.BOLD.Right);
@@ -83,8 +83,6 @@ public sealed partial class RoomBoard
 
     private static SpriteSheet Clerks => Resources.LoadSheet("Sprites/Unit/mob32x32");
 
-    private static float WidthOf(BitmapFont font) => font.NaturalWidth * TextStyle.BOLD.Scale;
-
     private Panel Plate(string name, float x, float y, Vector2 pivot)
     {
         Panel plate = Kit.Board(mInterior.AddChild(name, x, y), Vector2.Zero, readOnly: true);
@@ -103,8 +101,7 @@ public sealed partial class RoomBoard
 
         mPlaceIcon.Sprite = RoomKit.PlaceIcon(mBuildingId.ToString());
         mPlaceName.Value = BuildingId.GetName(Global.Instance.IsEnglish(), mBuildingId);
-        float nameWidth = Global.Instance.IsEnglish() ? WidthOf(mPlaceName.English) : mPlaceName.Japanese.NaturalWidth;
-        mNamePlate.Size = new Vector2(PLATE_ICON_WIDTH + nameWidth + Kit.PADDING, PLATE_HEIGHT);
+        mNamePlate.Size = new Vector2(PLATE_ICON_WIDTH + mPlaceName.Width + Kit.PADDING, PLATE_HEIGHT);
     }
 
     private void PlaceBubble(RoomStyle style)
@@ -118,5 +115,6 @@ public sealed partial class RoomBoard
         TXT_MOB_SERIF.MaxWidth = style.BubbleWidth - 2f * Kit.PADDING;
     }
 
-    private void FitGoldPlate() => mGoldPlate.Size = new Vector2(WidthOf(BF_ROOM_GOLD.Font) + 2f * Kit.PADDING, PLATE_HEIGHT);
+    private void FitGoldPlate() =>
+        mGoldPlate.Size = new Vector2(BF_ROOM_GOLD.Font.NaturalWidth * TextStyle.BOLD.Scale + 2f * Kit.PADDING, PLATE_HEIGHT);
 }

@@ -38,7 +38,7 @@ public sealed partial class RoomBoard
         else if (IsTyping)
         {
             int stop = mSerifStack.IndexOf(PAGE_STOP);
-            TypeOut(stop < 0 ? mSerifStack.Length : stop, mMobPicSprite1);
+            TypeOut(stop < 0 ? mSerifStack.Length : stop);
         }
         else if (mSerifStack.Length > 0)
         {
@@ -60,14 +60,14 @@ public sealed partial class RoomBoard
         {
             // The player's name may hold characters of two code units.
             Rune.DecodeFromUtf16(mSerifStack, out _, out int length);
-            TypeOut(length, IMG_MOB.Sprite == mMobPicSprite1 ? mMobPicSprite2 : mMobPicSprite1);
+            TypeOut(length);
         }
     }
 
-    private void TypeOut(int length, Sprite? face)
+    private void TypeOut(int length)
     {
         (mCurrentSerif, mSerifStack) = (mCurrentSerif + mSerifStack[..length], mSerifStack[length..]);
-        IMG_MOB.Sprite = face;
+        IMG_MOB.Sprite = IsTyping && IMG_MOB.Sprite == mMobPicSprite1 ? mMobPicSprite2 : mMobPicSprite1;
         RoomKit.Play(SoundId.ID.SE_KING_VOICE);
     }
 

@@ -3,10 +3,9 @@ namespace Zindle.Screens;
 /// <summary>The shop's card of the item that the hero wears in one part. Its origin is the middle of its top edge.</summary>
 public sealed class EquipInfoBoard : Component
 {
-    private const float HEIGHT = 44f, NAME_Y = -6.5f, RULE_Y = -12f, FIRST_LINE_Y = -18.5f, LINE_PITCH = 9.5f;
+    private const float HEIGHT = 44f, NAME_Y = -6.5f, RULE_Y = -12f, FIRST_LINE_Y = -19.5f, LINE_PITCH = 8.25f;
     private const float LEFT = Kit.PADDING - RoomKit.EDGE_X, RIGHT = -LEFT;
-    private const float PICTURE_X = LEFT + 13f, LABEL_X = LEFT + 31f, VALUE_X = 26f, ELEMENT_X = 46f;
-    private const float PICTURE_SIZE = 25f;
+    private const float PICTURE_X = LEFT + 12f, LABEL_X = LEFT + 29f, VALUE_X = 26f, ELEMENT_X = 46f;
 
     /// <summary>The room that the Japanese name leaves for each character of the level before it.</summary>
     private const float LEVEL_CHAR_WIDTH = 4f;
@@ -20,7 +19,7 @@ public sealed class EquipInfoBoard : Component
     public readonly EquipValueLine[] INFO_LINES = new EquipValueLine[EquipValueLine.LINE_NUM];
     public readonly ElementSlot[] ELEMENTS = new ElementSlot[ElementSlot.SLOT_NUM];
 
-    private readonly Image mPicture;
+    private readonly EquipTile mTile;
     private readonly Label mNothingWorn;
 
     public EquipInfoBoard(GameObject gameObject)
@@ -31,18 +30,16 @@ public sealed class EquipInfoBoard : Component
         GameObject heading = gameObject.AddChild("Heading", LEFT, NAME_Y);
         BF_NAME_AND_LEVEL = Kit.Bitmap(heading, "", 0f, 0f, TextStyle.BOLD.Within(RIGHT - LEFT));
         TXT_NAME = Kit.Text(heading, "", 0f, 0f, TextStyle.BOLD);
+        mNothingWorn = Kit.Label(heading, new("NOTHING EQUIPPED", "装備なし"), 0f, 0f, TextStyle.BOLD).Faint();
 
-        const float MIDDLE_Y = FIRST_LINE_Y - LINE_PITCH;
-        Kit.Patch(gameObject.AddChild("Stand", PICTURE_X, MIDDLE_Y), "FILL", Theme.FONT, new Vector2(PICTURE_SIZE + 1f)).Opacity = 0.2f;
-        mPicture = new Image(gameObject.AddChild("Picture", PICTURE_X, MIDDLE_Y)) { Size = new(PICTURE_SIZE) };
-        mNothingWorn = Kit.Label(heading, new("NOTHING EQUIPPED", "装備なし"), 0f, 0f, TextStyle.BOLD);
+        mTile = new EquipTile(gameObject.AddChild("Picture", 0f, FIRST_LINE_Y - LINE_PITCH), PICTURE_X);
         for (int i = 0; i < INFO_LINES.Length; i++)
         {
             float y = FIRST_LINE_Y - i * LINE_PITCH;
             INFO_LINES[i] = new EquipValueLine(
-                Kit.Label(gameObject, "", LABEL_X, y, TextStyle.NORMAL.Within(ELEMENT_X - LABEL_X - RoomKit.GAP)),
-                Kit.Bitmap(gameObject, "", VALUE_X, y, TextStyle.NORMAL.Right));
-            ELEMENTS[i] = ElementSlot.Create(gameObject, ELEMENT_X, y, TextStyle.NORMAL, iconScale: 1f);
+                Kit.Label(gameObject, "", LABEL_X, y, TextStyle.BOLD.Within(ELEMENT_X - LABEL_X - RoomKit.GAP)).Faint(),
+                Kit.Bitmap(gameObject, "", VALUE_X, y, TextStyle.BOLD.Right));
+            ELEMENTS[i] = ElementSlot.Create(gameObject, ELEMENT_X, y, TextStyle.BOLD);
         }
     }
 
@@ -77,7 +74,6 @@ public sealed class EquipInfoBoard : Component
         TXT_NAME.Value = item.GetShownName();
         TXT_NAME.GameObject.X = LEVEL_CHAR_WIDTH * levelText.Length;
         mNothingWorn.GameObject.SetActive(item.IsNothing());
-        mPicture.SetActive(!item.IsNothing());
-        mPicture.Sprite = item.GetPicture();
+        mTile.Show(item);
     }
 }

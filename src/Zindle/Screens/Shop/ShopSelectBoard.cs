@@ -36,7 +36,7 @@ public sealed class ShopSelectBoard : Component
             LIST_BTN.Add(new ShopSelectButton(gameObject.AddChild($"Item {i + 1}", ROW_X, FIRST_ROW_Y - i * ROW_PITCH), this));
         }
 
-        BLINK_PANEL = new BlinkPanel(gameObject.AddChild("Highlight")) { OPACITY_MIN = 0.15f, OPACITY_MAX = 0.4f, BLINK_TIME = 1f };
+        BLINK_PANEL = new BlinkPanel(gameObject.AddChild("Highlight")) { OPACITY_MIN = 0.15f, OPACITY_MAX = 0.35f, BLINK_TIME = 1f };
         Kit.Patch(BLINK_PANEL.GameObject, "FILL", Theme.FONT, ShopSelectButton.SIZE).Opacity = BLINK_PANEL.OPACITY_MIN;
         EQUIP_INFO_BOARD = new EquipInfoBoard(gameObject.AddChild("Card", 0f, RoomKit.SERVICE_TOP));
         OAE_BTN_EQUIP_CHANGE = RoomKit.MainButton(gameObject, new("CHANGE EQUIPMENT", "装備を変更"), OpenEquipChange).Animated();

@@ -6,7 +6,7 @@ public sealed class ShopSelectButton : Component
     public static readonly Vector2 SIZE = new(78f, 13.5f);
 
     private const string LEVEL_UP_MARK = "(+)";
-    private const float PICTURE_SIZE = 10f, LINE_OFFSET = 2.75f;
+    private const float TILE_SCALE = 0.5f, LINE_OFFSET = 2.875f, MARK_WIDTH = 10f;
 
     private static readonly Caption SOLD_OUT = new("SOLD OUT", "売り切れ");
 
@@ -15,7 +15,8 @@ public sealed class ShopSelectButton : Component
     public readonly BitmapFont BF_PRICE;
 
     private readonly Button mButton;
-    private readonly Image mPicture;
+    private readonly EquipTile mTile;
+    private readonly BitmapFont mMark;
     private readonly BitmapFont mLevelText;
     private int mLevel = 1;
     private int mPrice;
@@ -30,11 +31,16 @@ public sealed class ShopSelectButton : Component
         Kit.Patch(gameObject.AddChild("Frame"), "LINE", Theme.FONT, SIZE);
 
         float right = SIZE.X / 2f - 3f;
-        float left = PICTURE_SIZE + 4f - SIZE.X / 2f;
-        mPicture = new Image(mButton.Content.AddChild("Picture", left - PICTURE_SIZE / 2f - 2f)) { Size = new(PICTURE_SIZE) };
-        BF_NAME = Kit.Label(mButton.Content, "", left, LINE_OFFSET, TextStyle.BOLD.Within(right - left));
-        mLevelText = Kit.Bitmap(mButton.Content, "", left, -LINE_OFFSET - 0.25f, TextStyle.SMALL);
-        BF_PRICE = Kit.Bitmap(mButton.Content, "", right, -LINE_OFFSET - 0.25f, TextStyle.BOLD.Right);
+        float left = 15.5f - SIZE.X / 2f;
+        GameObject picture = mButton.Content.AddChild("Picture", left - 8f);
+        picture.SetLocalScaleXY(TILE_SCALE, TILE_SCALE);
+        mTile = new EquipTile(picture, 0f);
+        BF_NAME = Kit.Label(mButton.Content, "", left, LINE_OFFSET, TextStyle.BOLD.Within(right - left - MARK_WIDTH));
+
+        // Apart from the name, because the bold font has other pictures in the places of the brackets.
+        mMark = Kit.Bitmap(BF_NAME.GameObject, "", 0f, 0f, TextStyle.NORMAL);
+        mLevelText = Kit.Bitmap(mButton.Content, "", left, -LINE_OFFSET, TextStyle.SMALL);
+        BF_PRICE = Kit.Bitmap(mButton.Content, "", right, -LINE_OFFSET, TextStyle.BOLD.Right);
     }
 
     /// <summary>Null until the row is filled.</summary>
@@ -49,12 +55,15 @@ public sealed class ShopSelectButton : Component
         mSoldOutFlg = id == 0;
 
         bool marked = part == EquipPartId.ID.PET || (owned > 0 && mPrice > 0);
-        BF_NAME.Value = mSoldOutFlg ? SOLD_OUT.Current : Item.GetShownName() + (marked ? LEVEL_UP_MARK : "");
+        BF_NAME.Value = mSoldOutFlg ? SOLD_OUT.Current : Item.GetShownName();
+        mMark.UpdateString(marked && !mSoldOutFlg ? LEVEL_UP_MARK : "");
+        mMark.GameObject.X = BF_NAME.Width + 0.5f;
         BF_NAME.GameObject.Y = mSoldOutFlg ? 0f : LINE_OFFSET;
+        BF_PRICE.GameObject.Y = -BF_NAME.GameObject.Y;
         BF_PRICE.UpdateString(mSoldOutFlg || mPrice <= 0 ? "-" : $"{mPrice}G");
         mLevelText.UpdateString(mSoldOutFlg ? "" : EquipLooks.LevelText(level));
-        mPicture.Sprite = Item.GetPicture();
-        mPicture.SetActive(!mSoldOutFlg);
+        mTile.Show(Item);
+        mTile.IMG_PIC.SetActive(!mSoldOutFlg);
         mButton.Interactable = !mSoldOutFlg;
     }
 

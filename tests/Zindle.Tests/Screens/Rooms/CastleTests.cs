@@ -71,6 +71,12 @@ public class CastleTests
             }
         }
 
+        foreach (int floor in Enumerable.Range(-10, 10))
+        {
+            Global.Instance.GetShareData().mKingsEmergencySerif = WorldManager.GetKingsEmergencySerif(floor);
+            speeches.Add(KingsSpeech.Compose(visit.Status));
+        }
+
         Text bubble = visit.Room.TXT_MOB_SERIF;
         Assert.All(speeches.SelectMany(speech => speech.Split(RoomBoard.PAGE_STOP)).Distinct(), page =>
         {

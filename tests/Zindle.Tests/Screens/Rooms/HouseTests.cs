@@ -80,8 +80,7 @@ public class HouseTests
         Assert.False(visit.Offers("REST"));
 
         visit.Click("ACCESSORY");
-        visit.Run(0.6f);
-        visit.Room.EQUIP_CHANGE_BOARD.ChangeAccessory(AccessoryId.ID.LIFERING, 50);
+        visit.ChooseOnEquipBoard(ACCESSORY, (int)AccessoryId.ID.LIFERING);
         visit.Click("OK");
         Assert.True(visit.Offers("REST"));
     }

@@ -18,6 +18,7 @@ public class RoomLooksTests
             ("warp-new", 1, false, []),
             ("warp-full", WARP_POINT + FAR, true, ["MAX", "WARP"]),
             ("shop-new", WEAPON_SHOP, false, ["Item 1"]),
+            ("shop-shield", 16 + 33 * 9, false, ["Item 3"]),
             ("shop-empty", PET_SHOP, false, []),
             ("shop-accessory", ACCESSORY_SHOP, false, ["Item 4"]),
             ("shop-full", PET_SHOP + FAR, true, ["Item 2"]),

@@ -48,6 +48,13 @@ public sealed class RoomVisit : FieldHost
         return Room.TXT_MOB_SERIF.Value;
     }
 
+    public void ChooseOnEquipBoard(EquipPartId.ID part, int id)
+    {
+        Run(0.6f);
+        EquipSelectButton row = Room.EQUIP_CHANGE_BOARD.LIST_SELECT_BTN.First(row => row.GetId(part) == id);
+        Click(row.GameObject.GetComponentsInChildren<Button>().First());
+    }
+
     public bool Offers(string button)
     {
         Run(0.4f);

@@ -64,8 +64,8 @@ public class ShopTests
         visit.Player.mTotalKillNum = 77;
         visit.Click("CHANGE EQUIPMENT");
         Assert.False(visit.CanReach(visit.Room.SHOP_SELECT_BOARD.LIST_BTN[0].GameObject.GetComponent<Button>()!));
-        visit.Run(0.6f);
-        visit.Room.EQUIP_CHANGE_BOARD.ChangeEquip(WEAPON, AXE, 9);
+        visit.ChooseOnEquipBoard(WEAPON, AXE);
+        Assert.Equal((AXE, 9), Weapon(visit));
         if (confirmed)
         {
             visit.Click("OK");
@@ -111,8 +111,8 @@ public class ShopTests
             save.Own(WeaponId.ID.DICE, 9);
         });
         Assert.Equal(
-            ["HAMMER 200G", "FIRE ROD 200G", "LONGSWORD(+) 100G", "SOLD OUT -"],
-            visit.Room.SHOP_SELECT_BOARD.LIST_BTN.Select(row => $"{row.BF_NAME.Value} {row.BF_PRICE.Value}"));
+            ["HAMMER Lv4 200G", "FIRE ROD Lv4 200G", "LONGSWORD (+) Lv4 100G", "SOLD OUT -"],
+            visit.Room.SHOP_SELECT_BOARD.LIST_BTN.Select(Read));
         visit.Click("Item 4");
         Assert.Equal((LONGSWORD, 2), Weapon(visit));
     }
@@ -125,6 +125,21 @@ public class ShopTests
         Assert.Equal(stock, visit.Room.SHOP_SELECT_BOARD.LIST_BTN.Select(row => row.Item!.Id).Distinct());
         Assert.NotEqual(stock, ShopStock.CreateShopItemList(PET, PET_SHOP + 33, 4));
     }
+
+    [Fact]
+    public void TheCardShowsADescriptionInPlaceOfASecondBonusAndNoWeightForAPet()
+    {
+        using var visit = new RoomVisit(ACCESSORY_SHOP, prepare: save => save.Wear(MonsterId.ID.SLIME, 12));
+        EquipInfoBoard card = visit.Room.SHOP_SELECT_BOARD.EQUIP_INFO_BOARD;
+        Assert.Equal("NOTHING EQUIPPED", Read(card));
+        visit.Click("Item 4");
+        Assert.Equal("Lv22 RECOVERY RING HP +170 RECOVERY OVER TIME WEIGHT +100", Read(card));
+        card.InitEquipInfo(PET, visit.Status);
+        Assert.DoesNotContain("WEIGHT", Read(card));
+    }
+
+    private static string Read(Component board) => string.Join(' ', board.GameObject.GetComponentsInChildren<BitmapFont>()
+        .Where(font => font.IsActiveInScene && !string.IsNullOrWhiteSpace(font.Value)).Select(font => font.Value));
 
     private static (int Id, int Level) Weapon(RoomVisit visit) => (visit.Status.GetEquipId(WEAPON), visit.Status.mWeaponLevel);
 }
