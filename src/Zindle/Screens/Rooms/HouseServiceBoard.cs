@@ -112,7 +112,8 @@ public sealed class HouseServiceBoard : PaidServiceBoard
     private void AddSetButton(GameObject slots, Caption caption, int column, Action clicked)
     {
         float x = RoomKit.ColumnX(column, 2);
-        Kit.Label(AddSlot(slots, x, RoomKit.OPTION_Y, RoomKit.ColumnSize(2)), caption, 0f, 0f, TextStyle.BOLD.Centered).Faint(SLOT_OPACITY);
+        GameObject slot = AddSlot(slots, x, RoomKit.OPTION_Y, RoomKit.ColumnSize(2));
+        Kit.Label(slot, caption, 0f, 0f, TextStyle.BOLD.Centered).Faint(SLOT_OPACITY);
         Kit.Button(BTN_EQUIP_OPTION_GROUP, caption, x, RoomKit.OPTION_Y, RoomKit.ColumnSize(2), clicked);
     }
 

@@ -24,7 +24,9 @@ public sealed partial class RoomBoard : Component
     private static PlayerSaveData Player => Global.Instance.GetPlayerSD();
 
     private EquipBoard? OpenEquipBoard =>
-        EQUIP_CHANGE_BOARD.IsOpenEquipChangeBoard() ? EQUIP_CHANGE_BOARD : EQUIP_SET_BOARD.IsOpenEquipSetBoard() ? EQUIP_SET_BOARD : null;
+        EQUIP_CHANGE_BOARD.IsOpenEquipChangeBoard() ? EQUIP_CHANGE_BOARD
+        : EQUIP_SET_BOARD.IsOpenEquipSetBoard() ? EQUIP_SET_BOARD
+        : null;
 
     /// <summary>The warp point is silent.</summary>
     private SoundId.ID RoomBgm => mBuildingId == BuildingId.ID.WARP_POINT ? SoundId.ID.SE_ZERO : SoundId.ID.BGM_BUILDING;

@@ -26,8 +26,8 @@ public sealed class ShopSelectButton : Component
         : base(gameObject)
     {
         SHOP_SELECT_BOARD = shop;
-        mButton = new Button(gameObject) { Image = Kit.Patch(gameObject, "FILL", Theme.BOARD, SIZE), Size = SIZE, Clicked = BtnAction };
-        mButton.GreysOut = false;
+        Image face = Kit.Patch(gameObject, "FILL", Theme.BOARD, SIZE);
+        mButton = new Button(gameObject) { Image = face, Size = SIZE, Clicked = BtnAction, GreysOut = false };
         Kit.Patch(gameObject.AddChild("Frame"), "LINE", Theme.FONT, SIZE);
 
         float right = SIZE.X / 2f - 3f;

@@ -17,6 +17,7 @@ public class WarpTests
         visit.Hammer("PAY");
         visit.RunUntil(() => !visit.Room.IsOpenRoomBoard());
         Assert.Equal(FieldParamMaster.GetCurrentParam(target).mBgm, visit.Sounds.Music);
+        Assert.Single(visit.Sounds.Played, SoundId.ID.SE_PAY);
 
         visit.Continue();
         Assert.Equal((target, 50000 - (target - WARP_POINT) * 20), (visit.Player.mCurrentPosition, visit.Gold));
