@@ -1,0 +1,48 @@
+using System.Diagnostics;
+
+namespace Zindle.Tests.Support;
+
+/// <summary>The real game in a process of its own.</summary>
+public sealed class GameProcess : IDisposable
+{
+    private static readonly TimeSpan PATIENCE = TimeSpan.FromSeconds(60);
+
+    private readonly Process mProcess;
+    private readonly Task<string> mErrors;
+
+    /// <param name="display">The X display, or null for none.</param>
+    public GameProcess(string? display, params string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Zindle.dll"), .. arguments])
+        {
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = "none", ["SDL_AUDIO_DRIVER"] = "no-such-device" },
+        };
+        mProcess = Process.Start(start)!;
+        mErrors = mProcess.StandardError.ReadToEndAsync();
+    }
+
+    /// <summary>Waits for something that a process does in its own time.</summary>
+    public static void WaitUntil(Func<bool> condition, string what)
+    {
+        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+        {
+            Assert.True(clock.Elapsed < PATIENCE, $"Gave up waiting until {what}.");
+        }
+    }
+
+    public void Signal(string name) => Process.Start("bash", ["-c", $"kill -{name} {mProcess.Id}"]).WaitForExit();
+
+    public (int ExitCode, string Errors) WaitForExit()
+    {
+        Assert.True(mProcess.WaitForExit(PATIENCE), "The game did not end.");
+        return (mProcess.ExitCode, mErrors.Result);
+    }
+
+    public void Dispose()
+    {
+        mProcess.Kill();
+        mProcess.WaitForExit();
+        mProcess.Dispose();
+    }
+}
