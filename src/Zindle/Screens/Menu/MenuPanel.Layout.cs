@@ -30,7 +30,7 @@ public sealed partial class MenuPanel
     {
         mScene = scene;
         IMG_BACK_SCREEN = AddBackScreen(backScreen);
-        mPausedLabel = Kit.Label(IMG_BACK_SCREEN.GameObject, new("PAUSED", "ひとやすみ中"), 0f, 16f, TextStyle.LARGE.Centered);
+        mPausedLabel = Kit.Label(IMG_BACK_SCREEN.GameObject, new("PAUSED", "ひとやすみ中"), 0f, 4f, TextStyle.LARGE.Centered);
         IMG_BACK_SCREEN.SetActive(false);
         mBlocker = Kit.Blocker(gameObject.AddChild("Blocker"), Kit.FULL_SCREEN);
         mBlocker.Pressed = _ => PutLogAway();

@@ -47,6 +47,9 @@ public sealed class StPtAssignmentBoard : PointBoard
         AddSideButton(new Caption("CANCEL", "やめる"), StPointId.ID.POW, StPointId.ID.POW, BtnCancel, TextStyle.BOLD);
         AddSideButton("OK", StPointId.ID.VIT, StPointId.ID.LUK, BtnOk, TextStyle.LARGE);
         IMG_MESSAGE_BACK = Kit.Fill(gameObject, Theme.BUTTON, 0f, MESSAGE_Y, new Vector2(RIGHT - LEFT, 7f), 0f);
+
+        // Greyed, or the flash would blot out a hint of its own colour.
+        IMG_MESSAGE_BACK.Dim = 1f;
         BSF_MESSAGE = Kit.Bitmap(gameObject, "", LEFT + 1f, MESSAGE_Y, TextStyle.BOLD);
         TXT_MESSAGE = Kit.Text(LABELS_JPN, "", LEFT + 6f, MESSAGE_Y, TextStyle.NORMAL);
         BSF_ARROW = Kit.Bitmap(gameObject, ">", LEFT, OUT_OF_VIEW_Y, TextStyle.BOLD);
