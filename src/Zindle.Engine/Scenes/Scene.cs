@@ -42,7 +42,7 @@ public sealed class Scene
     /// <summary>Every component of a kind, hidden ones too.</summary>
     public IEnumerable<T> FindAll<T>() => mRoot.GetComponentsInChildren<T>();
 
-    /// <summary>Reports the touches that have begun or ended. Every frame does; whoever moves bodies in several steps can ask in between.</summary>
+    /// <summary>Reports the touches that have begun or ended. Every frame does; ask in between to move in smaller steps.</summary>
     public void DetectContacts()
     {
         foreach (ContactBox box in mBoxes)

@@ -45,8 +45,11 @@ public sealed partial class WorldManager
         }
     }
 
-    private void PrintExpLabel(BaseObj target, long value) =>
-        PrintDmgLabel(new(target.GetPosX(), GAIN_LABEL_Y), ColorId.ID.SKY_ORANGE, -target.Facing * LABEL_DRIFT, "Exp" + MyLongUtil.Long2Str(value));
+    private void PrintExpLabel(BaseObj target, long value)
+    {
+        string text = "Exp" + MyLongUtil.Long2Str(value);
+        PrintDmgLabel(new(target.GetPosX(), GAIN_LABEL_Y), ColorId.ID.SKY_ORANGE, -target.Facing * LABEL_DRIFT, text);
+    }
 
     private void PrintDmgLabel(Vector2 pos, ColorId.ID color, float drift, string str)
     {
@@ -75,11 +78,12 @@ public sealed partial class WorldManager
         {
             if (blow[element] > 0)
             {
-                SubPlayHitEffect(target, id, ColorOf(element), id == EffectId.ID.PUNCH ? offset + Scatter() : offset, ++echoes * echoDelay);
+                Vector2 scatter = id == EffectId.ID.PUNCH ? new(Jitter(0.04f), Jitter(0.02f)) : Vector2.Zero;
+                SubPlayHitEffect(target, id, ColorOf(element), offset + scatter, ++echoes * echoDelay);
             }
         }
 
-        static Vector2 Scatter() => new(RandomManager.Instance.GetFloatRand(-0.04f, 0.04f), RandomManager.Instance.GetFloatRand(-0.02f, 0.02f));
+        static float Jitter(float reach) => RandomManager.Instance.GetFloatRand(-reach, reach);
     }
 
     /// <param name="offset">From the target's feet.</param>

@@ -95,8 +95,9 @@ public sealed partial class WorldManager
     {
         bool atLeftEnd = distance < 1;
         FLOOR_EDGE.SetPosX(atLeftEnd ? -FLOOR_EDGE_X : FLOOR_EDGE_X);
-        FLOOR_EDGE.SetObjEnable(
-            atLeftEnd ? Player.mRecordPosition < FieldParamMaster.GetApologyDistance() : distance >= FieldParamMaster.GetLastDistance());
+        FLOOR_EDGE.SetObjEnable(atLeftEnd
+            ? Player.mRecordPosition < FieldParamMaster.GetApologyDistance()
+            : distance >= FieldParamMaster.GetLastDistance());
     }
 
     private void ClearFloor()

@@ -75,7 +75,7 @@ public sealed partial class WorldManager
         }
     }
 
-    /// <summary>The bounce alone is not enough: a fast or heavy hero could end it still inside the wall, and walk on through.</summary>
+    /// <summary>The bounce alone is not enough: a fast or heavy hero could end it inside the wall and walk on.</summary>
     private void HoldHeroAtFloorEdge()
     {
         if (FLOOR_EDGE.IsObjEnable())

@@ -1,6 +1,6 @@
 namespace Zindle.World;
 
-/// <summary>The field's controller: it sets the field up, steps it, and answers the player. Its other files add one concern each.</summary>
+/// <summary>Sets the field up, steps it, and answers the player. Its other files add one concern each.</summary>
 public sealed partial class WorldManager : Component
 {
     public const int MAX_DMG_LBL_NUM = 20;
@@ -43,7 +43,10 @@ public sealed partial class WorldManager : Component
         LIST_UNIT_GEM = new(MAX_GEM_NUM, () => new UnitGem(gameObject.AddChild("Gem")));
         LIST_DROP_EFFECT = new(MAX_DROP_EFFECT_NUM, () => new DropEffect(gameObject.AddChild("DropEffect")));
         LIST_HIT_EFFECT = new(MAX_HIT_EFFECT_NUM, () => new Effect(gameObject.AddChild("HitEffect")));
-        LIST_DMG_LBL = new(MAX_DMG_LBL_NUM, () => new DamageLabel(gameObject.AddChild("Label")) { FONT_ALIGN = DamageLabel.ALIGN.CENTER });
+        LIST_DMG_LBL = new(MAX_DMG_LBL_NUM, () => new DamageLabel(gameObject.AddChild("Label"))
+        {
+            FONT_ALIGN = DamageLabel.ALIGN.CENTER,
+        });
     }
 
     private static PlayerSaveData Player => Global.Instance.GetPlayerSD();
@@ -318,7 +321,8 @@ public sealed partial class WorldManager : Component
 
     private void InspectTarget()
     {
-        if (Target is { } target && target.IsLeft() != Hero.IsLeft() && MathF.Abs(target.GetPosX() - Hero.GetPosX()) < INSPECT_DISTANCE)
+        if (Target is { } target && target.IsLeft() != Hero.IsLeft()
+            && MathF.Abs(target.GetPosX() - Hero.GetPosX()) < INSPECT_DISTANCE)
         {
             ShowEnemy(target);
         }

@@ -44,7 +44,8 @@ public class FieldInputTests
     [InlineData(86399, true, "PlayTime[23h59m] #Zindle (DL)")]
     [InlineData(86400, true, "PlayTime[1Day0h0m] #Zindle (DL)")]
     [InlineData(90060, false, "暇時間【1日と1時間1分】 #もこぺる (DL)⇒")]
-    public void TheShareTextTellsThePlayTime(int seconds, bool eng, string text) => Assert.Equal(text, ShareRoutine.CreateText(seconds, eng));
+    public void TheShareTextTellsThePlayTime(int seconds, bool eng, string text) =>
+        Assert.Equal(text, ShareRoutine.CreateText(seconds, eng));
 
     [Fact]
     public void SharingNeverSendsAnOldScreenshot()

@@ -120,7 +120,10 @@ public class FightTests
         using FieldHost host = new FieldHost().SetHero(1000);
         foreach (EquipPartId.ID part in EquipPartId.ALL)
         {
-            Enumerable.Range(1, EquipMaster.GetNum(part)).ToList().ForEach(id => Global.Instance.GetBoxSD(part).SetLevel(part, id, 40));
+            for (int id = 1; id <= EquipMaster.GetNum(part); id++)
+            {
+                Global.Instance.GetBoxSD(part).SetLevel(part, id, 40);
+            }
         }
 
         Kill(host.Start(2), MonsterId.ID.MIMIC, 30);

@@ -92,8 +92,8 @@ public class WalkTests
         Assert.Equal((99_999, 1.15f), (host.Player.mCurrentPosition, host.World.FLOOR_EDGE.GetPosX()));
         Assert.True(host.World.FLOOR_EDGE.IsObjEnable() && !host.Hero.IsLeft());
 
-        float[] TreePlaces() =>
-            [.. host.FindAll<SpriteRenderer>().Where(sprite => sprite.SortingLayer == (int)FieldLayer.TREE).Select(tree => tree.GameObject.X)];
+        float[] TreePlaces() => [.. host.FindAll<SpriteRenderer>()
+            .Where(sprite => sprite.SortingLayer == (int)FieldLayer.TREE).Select(tree => tree.GameObject.X)];
     }
 
     [Fact]

@@ -27,7 +27,8 @@ public sealed class FieldSceneManager(GameObject gameObject, FieldScene scene) :
         Global global = Global.Instance;
         scene.WORLD_MANAGER.InitWorld();
         scene.DEBUG_BOARD.SetActive(global.IsDebug());
-        scene.INPUT_PANEL.SetAreaRatio(global.GetSystemSD().GetInputAreaRatio(), global.GetPlayerSD().mTotalPlayTime > BEGINNER_PLAY_TIME);
+        bool knowsTheControls = global.GetPlayerSD().mTotalPlayTime > BEGINNER_PLAY_TIME;
+        scene.INPUT_PANEL.SetAreaRatio(global.GetSystemSD().GetInputAreaRatio(), knowsTheControls);
         scene.SCREEN_CURTAIN.OpenCurtain();
     }
 

@@ -48,7 +48,7 @@ public sealed partial class InputPanel
         area.Size = new(80f, STRIP_HEIGHT);
         area.GameObject.SetLocalScaleX(side);
 
-        TextStyle style = TextStyle.NORMAL.OverScenery with { FontSize = 6f / CAPTION_SCALE, Align = side < 0f ? Align.Right : Align.Left };
+        TextStyle style = (side < 0f ? TextStyle.NORMAL.Right : TextStyle.NORMAL).OverScenery with { FontSize = 6f / CAPTION_SCALE };
         Text caption = Kit.Text(AREA_GROUP, "", side * 3f, STRIP_Y, style);
         caption.RestingScale = CAPTION_SCALE;
         return (area, caption, Kit.Picture(AREA_GROUP, pictures["ARROW"], side * ARROW_X, ARROW_Y));

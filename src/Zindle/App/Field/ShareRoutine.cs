@@ -50,7 +50,8 @@ public sealed class ShareRoutine(FieldScene scene)
                 break;
             case Stage.WAITING_FOR_FILE:
                 mFrameCount++;
-                if (mFrameCount >= GameConst.SS_WAIT_COUNT || (mFrameCount >= MIN_WAIT_COUNT && Runtime.Current.Files.Exists(FilePath)))
+                bool captured = mFrameCount >= MIN_WAIT_COUNT && Runtime.Current.Files.Exists(FilePath);
+                if (captured || mFrameCount >= GameConst.SS_WAIT_COUNT)
                 {
                     Share();
                 }

@@ -58,7 +58,8 @@ public sealed partial class DataBoard
     {
         float y = Upper((int)part);
         Kit.Picture(board, Readout.IconOf(part), EQUIP_LEFT + 2.5f, y, 0.75f);
-        return (Kit.Label(board, "", EQUIP_LEFT + 7f, y, TextStyle.SMALL.Within(60f)), Kit.Bitmap(board, "", RIGHT, y, TextStyle.SMALL.Right));
+        Label name = Kit.Label(board, "", EQUIP_LEFT + 7f, y, TextStyle.SMALL.Within(60f));
+        return (name, Kit.Bitmap(board, "", RIGHT, y, TextStyle.SMALL.Right));
     }
 
     private static Label AddSkillRow(GameObject board, int slot)

@@ -48,7 +48,8 @@ public sealed class GemBoard : Component
 
     public bool IsExpEfficiencyEnable() => mExpEfficiencyEnableFlg;
 
-    public void UpdateDistance(int distance) => BSF_DISTANCE.UpdateString(distance < 0 ? $"{BOSS_RUSH_MARK}{-distance}" : $"{distance}km");
+    public void UpdateDistance(int distance) =>
+        BSF_DISTANCE.UpdateString(distance < 0 ? $"{BOSS_RUSH_MARK}{-distance}" : $"{distance}km");
 
     /// <summary>Makes the distance swell for a moment, for a new record.</summary>
     public void DoDistanceAction() => mDistanceActionCount = DISTANCE_ACTION_TIME;

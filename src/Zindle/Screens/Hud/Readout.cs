@@ -31,7 +31,8 @@ public static class Readout
         const int COUNT = ElementalId.ID.NUM - ElementalId.ID.FIRE;
         SpriteSheet icons = Resources.LoadSheet(ElementalId.GetIconFilePath());
         float width = (right - left) / COUNT;
-        return [.. Enumerable.Range(0, COUNT).Select(i => Counter(parent, icons[(int)ElementalId.ID.FIRE + i], left + width * i, y, width))];
+        return [.. Enumerable.Range(0, COUNT)
+            .Select(i => Counter(parent, icons[(int)ElementalId.ID.FIRE + i], left + width * i, y, width))];
     }
 
     /// <summary>A bar that grows from its left end; its length is its x scale.</summary>

@@ -6,7 +6,8 @@ namespace Zindle.World;
 public sealed partial class UnitHero
 {
     public void InitHero(
-        PlayerSaveData psd, BoxSaveData bsdWeapon, BoxSaveData bsdArmor, BoxSaveData bsdShield, BoxSaveData bsdAccessory, BoxSaveData bsdPet)
+        PlayerSaveData psd,
+        BoxSaveData bsdWeapon, BoxSaveData bsdArmor, BoxSaveData bsdShield, BoxSaveData bsdAccessory, BoxSaveData bsdPet)
     {
         InitBaseObj();
         BODY_COLLIDER.ReportTo(mScene.WORLD_MANAGER);
@@ -19,7 +20,8 @@ public sealed partial class UnitHero
         mStatusData.UpdateStatusValues();
         PlaceEquipment();
 
-        void Wear(EquipPartId.ID part, BoxSaveData box) => ChangeEquip(part, psd.GetEquipId(part), box.GetLevel(part, psd.GetEquipId(part)));
+        void Wear(EquipPartId.ID part, BoxSaveData box) =>
+            ChangeEquip(part, psd.GetEquipId(part), box.GetLevel(part, psd.GetEquipId(part)));
     }
 
     /// <summary>An item of level 0 is not owned, and leaves the part empty. The caller recomputes the status.</summary>

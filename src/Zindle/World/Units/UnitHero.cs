@@ -196,7 +196,8 @@ public sealed partial class UnitHero : BaseObj
     /// <summary>Whoever wears the charm cannot stand still, and hops on by himself.</summary>
     private void UpdateJiangshiCharm(float deltaTime)
     {
-        if (Countdown.Tick(ref mJiangshiCharmCount, deltaTime) && mStatusData.mAccessoryParam.mAccessoryId == AccessoryId.ID.JIANGSHICHARM)
+        bool wearsCharm = mStatusData.mAccessoryParam.mAccessoryId == AccessoryId.ID.JIANGSHICHARM;
+        if (Countdown.Tick(ref mJiangshiCharmCount, deltaTime) && wearsCharm)
         {
             mJiangshiCharmCount = JIANGSHI_CHARM_TIME;
             TakeStep();
@@ -220,7 +221,8 @@ public sealed partial class UnitHero : BaseObj
     }
 
     private bool JudgeGuts() =>
-        mStatusData.IsActiveSkill(SkillId.ID.GUTS) && RandomManager.Instance.GetRand() < mStatusData.GetLifeRatio() * GUTS_CHANCE_AT_FULL_LIFE;
+        mStatusData.IsActiveSkill(SkillId.ID.GUTS)
+        && RandomManager.Instance.GetRand() < mStatusData.GetLifeRatio() * GUTS_CHANCE_AT_FULL_LIFE;
 
     private void ChangePose(POSE pose)
     {
