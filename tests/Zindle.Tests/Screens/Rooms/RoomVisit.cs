@@ -61,14 +61,14 @@ public sealed class RoomVisit : FieldHost
         return ReachableButtons().Any(reachable => reachable.GameObject.Name == button);
     }
 
-    /// <summary>Clicks a button, and the same spot again after each of the next frames.</summary>
+    /// <summary>Clicks a button again and again for as long as it shows, following it if its board folds away.</summary>
     public void Hammer(string button)
     {
         Run(0.4f);
-        Vector2 spot = ReachableButtons().Single(reachable => reachable.GameObject.Name == button).SceneBounds.Center;
-        for (int i = 0; i < 6; i++)
+        Button target = ReachableButtons().Single(reachable => reachable.GameObject.Name == button);
+        for (int i = 0; i < 6 && target.IsActiveInScene; i++)
         {
-            Tap(spot);
+            Tap(target.SceneBounds.Center);
         }
     }
 }
