@@ -32,8 +32,10 @@ public sealed class JourneyTests : IDisposable
         Array.ForEach(["3", "LANGUAGE", "FPS", "COLOR", "PRESET 6", "SAVE", "START"], mHost.Click);
         mHost.AwaitScene(ZindleGame.FIELD_SCENE);
         Assert.Equal(30, mHost.Runtime.TargetFrameRate);
-        Global.Instance.GetSystemSD().mTitleSkipFlg = true;
-        Global.Instance.SaveSystemSD();
+        mHost.Run(1f);
+        mHost.Back();
+        Array.ForEach(["MENU", "OPTION", "TITLE SKIP"], mHost.Click);
+        mHost.Back();
 
         mHost.Restart();
         mHost.StartGame();

@@ -38,8 +38,8 @@ public sealed partial class TitleSceneManager
         OAE_DATA_DETAIL_BOARD = new ObjActiveEffector(summary);
         BF_NO = Kit.Bitmap(summary, "", -70f, 4.5f, TextStyle.BOLD);
         BF_LEVEL = Kit.Bitmap(summary, "", -70f, -4.5f, TextStyle.NORMAL.Within(26f));
-        TXT_PLAYER_NAME = Kit.Text(summary, "", -41f, 4.5f, (TextStyle.BOLD with { FontSize = 6f }).Within(50f));
-        BF_PLAY_TIME = Kit.Bitmap(summary, "", -41f, -4.5f, TextStyle.NORMAL.Within(50f));
+        TXT_PLAYER_NAME = Kit.Text(summary, "", -39f, 4.5f, (TextStyle.BOLD with { FontSize = 6f }).Within(50f));
+        BF_PLAY_TIME = Kit.Bitmap(summary, "", -39f, -4.5f, TextStyle.NORMAL.Within(50f));
         TXT_DELETE_COUNT = Kit.Text(summary, "", 25f, 0f, TextStyle.SMALL.Centered.Within(28f));
         Kit.Button(summary, new Caption("DELETE", "削除"), 56f, 0f, new Vector2(30f, 13f), BtnDelete);
 
