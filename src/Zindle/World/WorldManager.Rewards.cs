@@ -7,7 +7,6 @@ public sealed partial class WorldManager
 
     private const int METAL_SLIME_EXP_FACTOR = 10;
     private const int GOLD_SLIME_GOLD_PER_LEVEL = 10;
-    private const int LIFE_PER_VIT = GameConst.ST_PT_GROWTH_VALUE * GameConst.ST_HP_POINT_TO_VALUE;
     private const float CLEAR_JINGLE_DELAY = 0.6f;
 
     private void RewardKill(UnitMonster mns)
@@ -121,7 +120,7 @@ public sealed partial class WorldManager
     private void ApplyAutoPoints(long addedVit)
     {
         HeroStatus.UpdateStatusValues();
-        HeroStatus.AddLife(addedVit * LIFE_PER_VIT);
+        HeroStatus.AddLife(addedVit * GameConst.LIFE_PER_VIT);
         Global.Instance.SavePlayerSD(HeroStatus);
         mScene.DATA_BOARD.UpdateStatusBoard(HeroStatus);
         mScene.LIFE_BOARD.InitLifeBoard(HeroStatus);

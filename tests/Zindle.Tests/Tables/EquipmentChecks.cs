@@ -4,6 +4,10 @@ namespace Zindle.Tests.Tables;
 
 internal static class EquipmentChecks
 {
+    /// <summary>The other effects belong to skills.</summary>
+    public static readonly EffectId.ID[] BLOW_EFFECTS =
+        [EffectId.ID.SLASH, EffectId.ID.STING, EffectId.ID.PUNCH, EffectId.ID.SHOCKWAVE];
+
     /// <summary>The items that have an element's skill without the element.</summary>
     private static readonly string[] ELEMENT_RULE_EXCEPTIONS =
         ["STONE ROD", "SHOVEL", "CANE", "SEA URCHIN", "METAL SHIELD", "SUN GUARD", "PILLOW", "MAGIC SHIELD"];
@@ -20,6 +24,14 @@ internal static class EquipmentChecks
         CheckElements(breaches, SHIELD, values: [10, 15, 20, 30, 40], rowsByElementNum: [36, 57, 5, 0]);
         CheckElements(breaches, ACCESSORY, values: [10, 20, 30, 40], rowsByElementNum: [38, 55, 6, 1]);
 
+        breaches.SameSet(["THE LEAF"], WithElementValue(ARMOR, 40), "the armors with an element of 40");
+        breaches.SameSet(["LANTERN"], WithElementValue(ACCESSORY, 40), "the accessories with an element of 40");
+
+        foreach (var weapon in Items(WEAPON).Cast<WeaponParamData>())
+        {
+            breaches.OneOf(weapon.mAttackEffectId, BLOW_EFFECTS, $"the hit effect of {Name(weapon)}");
+        }
+
         CheckIds(breaches);
         CheckSkills(breaches);
     }
@@ -31,6 +43,10 @@ internal static class EquipmentChecks
     public static SkillId.ID[] SkillsOf(IEquipParam item) => [item.GetSkillId(0), item.GetSkillId(1), item.GetSkillId(2)];
 
     private static string Name(IEquipParam item) => $"{item.Part} {item.GetName(eng: true)}";
+
+    private static IEnumerable<string> WithElementValue(EquipPartId.ID part, int value) => Items(part)
+        .Where(item => Enumerable.Range(0, PackedColumn.RANK_NUM).Select(item.GetElementalValueByRank).Contains(value))
+        .Select(item => item.GetName(eng: true));
 
     private static void CheckIds(Breaches breaches)
     {

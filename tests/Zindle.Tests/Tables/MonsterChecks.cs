@@ -1,4 +1,5 @@
 using static Zindle.Model.MonsterId.ID;
+using static Zindle.Model.MonsterSizeId.ID;
 
 namespace Zindle.Tests.Tables;
 
@@ -23,8 +24,10 @@ internal static class MonsterChecks
         {
             CheckElements(breaches, row);
             CheckPet(breaches, row);
+            breaches.OneOf(row.mAttackEffectId, EquipmentChecks.BLOW_EFFECTS, $"the hit effect of {row.mMonsterId}");
         }
 
+        breaches.Equal(89, rows.Count(row => row.mFlyFlg), "the number of flying monsters");
         CheckClasses(breaches, rows);
         CheckPictures(breaches, rows);
         CheckDrops(breaches, rows);
@@ -38,7 +41,10 @@ internal static class MonsterChecks
             .ToLookup(row => row.GetRareRatio() < LIGHTEST_ORDINARY_WEIGHT);
         var (ordinary, bosses) = (listed[false], listed[true]);
 
-        breaches.Equal(228, ordinary.Count(), "the number of ordinary monsters");
+        breaches.SameSet(
+            [(SIZE_16, 45), (SIZE_20, 168), (SIZE_32, 15)], Tally(ordinary, row => row.mSizeId), "the counts of monsters by size");
+        breaches.SameSet(
+            [(SIZE_20, 10), (SIZE_32, 54), (SIZE_40, 9)], Tally(bosses, row => row.mSizeId), "the counts of bosses by size");
         foreach (var row in ordinary)
         {
             CheckStats(breaches, row, ORDINARY_STATS, exp: (50, 240));

@@ -25,12 +25,19 @@ internal static class SkillChecks
         breaches.Equal(596, combos.Count, "the number of combinations");
         for (var weapon = WeaponId.ID.ZERO + 1; weapon < WeaponId.ID.NUM; weapon++)
         {
-            breaches.InRange(combos.Count(combo => combo.Weapon == weapon), 1, 14, $"the number of combinations of {weapon}");
+            int min = weapon is WeaponId.ID.DAGGER or WeaponId.ID.SNAKEROD ? 14 : 1;
+            breaches.InRange(combos.Count(combo => combo.Weapon == weapon), min, 14, $"the number of combinations of {weapon}");
         }
 
         for (var armor = ZERO + 1; armor < NUM; armor++)
         {
-            var (min, max) = armor is ANGELSUIT or REGENT or PRISONER or CARDBOARD or PRESENTBOX ? (0, 0) : (1, 12);
+            var (min, max) = armor switch
+            {
+                ANGELSUIT or REGENT or PRISONER or CARDBOARD or PRESENTBOX => (0, 0),
+                SUPERCAPE or TOWEL => (1, 1),
+                TWINTAILS => (12, 12),
+                _ => (1, 12),
+            };
             breaches.InRange(combos.Count(combo => combo.Armor == armor), min, max, $"the number of combinations of {armor}");
         }
 

@@ -15,16 +15,6 @@ public sealed class BattleTargetData
     private const float POISON_DAMAGE_RATIO = 1.1f;
     private const float WEAK_UP_RATIO = 1.5f;
 
-    /// <summary>Each attacking element with the defender's element that resists it and the one that is weak to it.</summary>
-    private static readonly (ElementalId.ID Attack, ElementalId.ID Resist, ElementalId.ID Weak)[] ELEMENT_RELATIONS =
-    [
-        (FIRE, WATER, LEAF),
-        (WATER, LEAF, FIRE),
-        (LEAF, FIRE, WATER),
-        (LIGHT, NONE, DARK),
-        (DARK, NONE, LIGHT),
-    ];
-
     public IBattleTarget? mTarget;
     public readonly long[] mDmg2HeroArray = new long[(int)NUM];
     public readonly long[] mDmg2EnemyArray = new long[(int)NUM];
@@ -133,7 +123,7 @@ public sealed class BattleTargetData
     {
         mDmg2EnemyArray[(int)NONE] = CalcDamageValue(hero.GetStatusValue(StatusId.ID.ATK), monster.GetStatusValue(StatusId.ID.DEF));
         long elementalBase = CalcDamageValue(hero.GetStatusValue(StatusId.ID.INT), monster.GetStatusValue(StatusId.ID.MEN));
-        foreach ((ElementalId.ID attack, ElementalId.ID resist, ElementalId.ID weak) in ELEMENT_RELATIONS)
+        foreach ((ElementalId.ID attack, ElementalId.ID resist, ElementalId.ID weak) in ElementalId.RELATIONS)
         {
             mDmg2EnemyArray[(int)attack] = CalcElementalDamageValue(
                 elementalBase, hero.GetMaxElementalValue(), hero.CalcTotalElementalValue(), hero.GetElementalValue(attack),
@@ -147,7 +137,7 @@ public sealed class BattleTargetData
         mDmg2HeroArray[(int)NONE] = CalcDamageValue(monster.GetStatusValue(StatusId.ID.ATK), hero.GetStatusValue(StatusId.ID.DEF));
         long elementalBase = CalcDamageValue(monster.GetStatusValue(StatusId.ID.INT), hero.GetStatusValue(StatusId.ID.MEN));
         MonsterParamData row = monster.mParam;
-        foreach ((ElementalId.ID attack, ElementalId.ID resist, ElementalId.ID weak) in ELEMENT_RELATIONS)
+        foreach ((ElementalId.ID attack, ElementalId.ID resist, ElementalId.ID weak) in ElementalId.RELATIONS)
         {
             mDmg2HeroArray[(int)attack] = CalcElementalDamageValue(
                 elementalBase, row.GetMaxElemental(), row.CalcTotalElemental(), row.GetElemental(attack),

@@ -5,6 +5,7 @@ public static class GameConst
     // Caps and counts
     public const int MAX_LEVEL = 999_999;
     public const int MAX_ST_POINT = 9_999_999;
+    public const int MAX_AUTO_POINT = 99;
     public const int MAX_GEM_NUM = 99_999;
     public const int MAX_GOLD_VALUE = 999_999_999;
     public const int MAX_INT_VALUE = 999_999_999;
@@ -39,7 +40,7 @@ public static class GameConst
     public const string VIDEO_ADS_INTERSTITIAL_ID = "Android_Interstitial";
     public const string VIDEO_ADS_REWARD_ID = "Android_Rewarded";
 
-    // Build switches
+    // Build switches; nothing is wired to them
     public const bool VARNO_DEBUG = false;
     public const bool DEBUG_START = false;
     public const bool FORCE_ENGLISH = false;

@@ -102,6 +102,7 @@ public sealed partial class HeroStatusData
         }
     }
 
+    /// <summary>Every stat but HP gains a share of the luck, which is used up.</summary>
     private void ShareOutLuck()
     {
         long share = Status(LUK) / LUK_SHARES;

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Zindle.Model;
 
 /// <summary>The elements; NONE is physical.</summary>
@@ -14,10 +16,20 @@ public static class ElementalId
         NUM,
     }
 
+    /// <summary>Each attacking element with the defender's element that resists it and the one that is weak to it.</summary>
+    public static readonly ImmutableArray<(ID Attack, ID Resist, ID Weak)> RELATIONS =
+    [
+        (ID.FIRE, ID.WATER, ID.LEAF),
+        (ID.WATER, ID.LEAF, ID.FIRE),
+        (ID.LEAF, ID.FIRE, ID.WATER),
+        (ID.LIGHT, ID.NONE, ID.DARK),
+        (ID.DARK, ID.NONE, ID.LIGHT),
+    ];
+
     public static int GetSize() => (int)ID.NUM;
 
     public static string GetIconFilePath() => "Sprites/icon_elemental8x8";
 
-    public static bool IsWeak(ID attackerId, ID damagerId) => (attackerId, damagerId)
-        is (ID.FIRE, ID.LEAF) or (ID.WATER, ID.FIRE) or (ID.LEAF, ID.WATER) or (ID.LIGHT, ID.DARK) or (ID.DARK, ID.LIGHT);
+    public static bool IsWeak(ID attackerId, ID damagerId) =>
+        RELATIONS.Any(relation => relation.Attack == attackerId && relation.Weak == damagerId);
 }

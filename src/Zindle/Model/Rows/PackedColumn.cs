@@ -1,7 +1,7 @@
 namespace Zindle.Model;
 
 /// <summary>
-/// Reads packed-decimal columns: several small numbers in fixed groups of digits, behind a leading 1 that only keeps
+/// Packed-decimal columns: several small numbers in fixed groups of digits, behind a leading 1 that only keeps
 /// the width. Most are triples, 1 AAA BBB CCC; in a ranked triple each group is an id digit and a two-digit value.
 /// </summary>
 public static class PackedColumn
@@ -17,6 +17,9 @@ public static class PackedColumn
 
     private static ReadOnlySpan<int> POWERS_OF_TEN =>
         [1, 10, 100, 1_000, 10_000, 100_000, 1_000_000, 10_000_000, 100_000_000];
+
+    /// <summary>The triple of three numbers from 0 to 999.</summary>
+    public static int Pack(int first, int second, int third) => EMPTY + first * 1_000_000 + second * 1_000 + third;
 
     /// <summary>The group of <paramref name="width"/> digits that has <paramref name="shift"/> digits to its right.</summary>
     public static int Digits(int column, int shift, int width) => column / POWERS_OF_TEN[shift] % POWERS_OF_TEN[width];

@@ -3,7 +3,8 @@ namespace Zindle.Model;
 /// <summary>Sets some components of an object's local position, rotation (degrees) or scale, and leaves the others.</summary>
 public static class MyScenenodeUtil
 {
-    public static void SetLocalPosition(this GameObject target, float posX, float posY, float posZ) => target.Transform.Position = new(posX, posY, posZ);
+    public static void SetLocalPosition(this GameObject target, float posX, float posY, float posZ) =>
+        target.Transform.Position = new(posX, posY, posZ);
 
     public static void SetLocalPositionXY(this GameObject target, float posX, float posY) => (target.X, target.Y) = (posX, posY);
 
@@ -13,7 +14,8 @@ public static class MyScenenodeUtil
 
     public static void SetLocalPositionZ(this GameObject target, float posZ) => target.Transform.Position.Z = posZ;
 
-    public static void SetLocalEuler(this GameObject target, float degX, float degY, float degZ) => target.Transform.Euler = new(degX, degY, degZ);
+    public static void SetLocalEuler(this GameObject target, float degX, float degY, float degZ) =>
+        target.Transform.Euler = new(degX, degY, degZ);
 
     public static void SetLocalEulerX(this GameObject target, float degX) => target.Transform.Euler.X = degX;
 
@@ -21,9 +23,11 @@ public static class MyScenenodeUtil
 
     public static void SetLocalEulerZ(this GameObject target, float degZ) => target.Transform.Euler.Z = degZ;
 
-    public static void SetLocalScale(this GameObject target, float scaleX, float scaleY, float scaleZ) => target.Transform.Scale = new(scaleX, scaleY, scaleZ);
+    public static void SetLocalScale(this GameObject target, float scaleX, float scaleY, float scaleZ) =>
+        target.Transform.Scale = new(scaleX, scaleY, scaleZ);
 
-    public static void SetLocalScaleXY(this GameObject target, float scaleX, float scaleY) => target.SetLocalScale(scaleX, scaleY, target.Transform.Scale.Z);
+    public static void SetLocalScaleXY(this GameObject target, float scaleX, float scaleY) =>
+        target.SetLocalScale(scaleX, scaleY, target.Transform.Scale.Z);
 
     public static void SetLocalScaleX(this GameObject target, float scaleX) => target.Transform.Scale.X = scaleX;
 

@@ -5,7 +5,6 @@ namespace Zindle.Screens;
 /// <summary>Sets how many points each stat takes by itself at a level-up. Presses stay in force however the board closes.</summary>
 public sealed class AutoPtAssignmentBoard : PointBoard
 {
-    private const int MAX_SUM = 99;
 
     public readonly BitmapFont BSF_SUM_PT;
 
@@ -65,7 +64,7 @@ public sealed class AutoPtAssignmentBoard : PointBoard
             return;
         }
 
-        bool accepted = plus ? Hero.CalcSumAutoPt() < MAX_SUM : Hero.GetAutoPt(id) > 0;
+        bool accepted = plus ? Hero.CalcSumAutoPt() < GameConst.MAX_AUTO_POINT : Hero.GetAutoPt(id) > 0;
         AudioManager.Instance.PlayOneShotSe(accepted ? SoundId.ID.SE_BTN_OK : SoundId.ID.SE_BTN_NG);
         if (accepted)
         {

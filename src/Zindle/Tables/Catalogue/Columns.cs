@@ -9,8 +9,7 @@ internal static class Columns
     /// <summary>The group of a rank that raises no stat.</summary>
     public const int NO_BONUS = (int)StatusId.ID.NUM * 100;
 
-    public static int Triple(int first, int second, int third) =>
-        PackedColumn.EMPTY + Group(first) * 1_000_000 + Group(second) * 1_000 + Group(third);
+    public static int Triple(int first, int second, int third) => PackedColumn.Pack(Group(first), Group(second), Group(third));
 
     public static int Ratios(int physical, int elemental, int weight) => Triple(physical, elemental, weight);
 

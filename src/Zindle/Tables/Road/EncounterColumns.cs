@@ -7,9 +7,8 @@ internal static class EncounterColumns
     {
         Span<MonsterId.ID> entries = stackalloc MonsterId.ID[FieldParamData.ENCOUNT_NUM];
         monsters.CopyTo(entries);
-        return (Triple(entries[0], entries[1], entries[2]), Triple(entries[3], entries[4], boss));
+        return (
+            PackedColumn.Pack((int)entries[0], (int)entries[1], (int)entries[2]),
+            PackedColumn.Pack((int)entries[3], (int)entries[4], (int)boss));
     }
-
-    private static int Triple(MonsterId.ID first, MonsterId.ID second, MonsterId.ID third) =>
-        PackedColumn.EMPTY + (int)first * 1_000_000 + (int)second * 1_000 + (int)third;
 }

@@ -1,9 +1,8 @@
 namespace Zindle.Model;
 
+// How the record is stored: the order of its members in the file, and the ranges that a loaded value must keep.
 public sealed partial class PlayerSaveData : ISaveRecord
 {
-    private const int MAX_AUTO_POINT = 99;
-
     void ISaveRecord.SetDefaults() => InitPlayerSaveData();
 
     void ISaveRecord.VisitMembers(IMemberVisitor members)
@@ -82,11 +81,11 @@ public sealed partial class PlayerSaveData : ISaveRecord
         Limit(ref mStPtInt, 1, GameConst.MAX_ST_POINT);
         Limit(ref mStPtSpd, 1, GameConst.MAX_ST_POINT);
         Limit(ref mStPtLuk, 1, GameConst.MAX_ST_POINT);
-        Limit(ref mAutoPtPow, 0, MAX_AUTO_POINT);
-        Limit(ref mAutoPtVit, 0, MAX_AUTO_POINT);
-        Limit(ref mAutoPtInt, 0, MAX_AUTO_POINT);
-        Limit(ref mAutoPtSpd, 0, MAX_AUTO_POINT);
-        Limit(ref mAutoPtLuk, 0, MAX_AUTO_POINT);
+        Limit(ref mAutoPtPow, 0, GameConst.MAX_AUTO_POINT);
+        Limit(ref mAutoPtVit, 0, GameConst.MAX_AUTO_POINT);
+        Limit(ref mAutoPtInt, 0, GameConst.MAX_AUTO_POINT);
+        Limit(ref mAutoPtSpd, 0, GameConst.MAX_AUTO_POINT);
+        Limit(ref mAutoPtLuk, 0, GameConst.MAX_AUTO_POINT);
     }
 
     private void BringBelongingsIntoRange()

@@ -17,6 +17,8 @@ public sealed partial class PlayerSaveData
 
     /// <summary>How the floor was entered: -1 leftwards, +1 rightwards, 0 neither.</summary>
     public int mPrevEnterDir;
+
+    /// <summary>Unused, but a member of the file.</summary>
     public int mCurrentFieldNo;
 
     /// <summary>In km: the current floor, the farthest of this trip and the farthest ever.</summary>
@@ -93,6 +95,7 @@ public sealed partial class PlayerSaveData
     public int GetGemValue(GemId.ID id) => IsGem(id) ? Gem(id) : 0;
 
     /// <summary>A negative value spends; the caller checks that there is enough.</summary>
+    /// <returns>Always 0; ask <see cref="GetGemValue"/> for the new count.</returns>
     public int AddGemValue(GemId.ID id, int value)
     {
         if (IsGem(id))

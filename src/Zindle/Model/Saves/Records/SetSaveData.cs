@@ -3,11 +3,6 @@ namespace Zindle.Model;
 /// <summary>A slot's equipment sets. An index outside 0 to 19 reads as an empty set and is ignored when written.</summary>
 public sealed class SetSaveData : ISaveRecord
 {
-    private const int EMPTY_SET = 1_000_000_000;
-    private const int FIRST = 1_000_000;
-    private const int SECOND = 1000;
-    private const int THIRD = 1;
-
     /// <summary>The highest index ever stored, plus one.</summary>
     public int mEquipSetNum;
 
@@ -44,18 +39,18 @@ public sealed class SetSaveData : ISaveRecord
         (MonsterId.ID)idOf(EquipPartId.ID.PET));
 
     public void SetWeaponArmorShield(int index, WeaponId.ID weapon, ArmorId.ID armor, ShieldId.ID shield) =>
-        Store(CheckWeaponArmorShieldArray(), index, (int)weapon * FIRST + (int)armor * SECOND + (int)shield * THIRD);
+        Store(CheckWeaponArmorShieldArray(), index, PackedColumn.Pack((int)weapon, (int)armor, (int)shield));
 
     public void SetAccessoryPet(int index, AccessoryId.ID accessory, MonsterId.ID pet) =>
-        Store(CheckAccessoryPetArray(), index, (int)accessory * FIRST + (int)pet * SECOND);
+        Store(CheckAccessoryPetArray(), index, PackedColumn.Pack((int)accessory, (int)pet, 0));
 
     public int GetEquipId(int index, EquipPartId.ID part) => part switch
     {
-        EquipPartId.ID.WEAPON => Unpack(CheckWeaponArmorShieldArray(), index, FIRST),
-        EquipPartId.ID.ARMOR => Unpack(CheckWeaponArmorShieldArray(), index, SECOND),
-        EquipPartId.ID.SHIELD => Unpack(CheckWeaponArmorShieldArray(), index, THIRD),
-        EquipPartId.ID.ACCESSORY => Unpack(CheckAccessoryPetArray(), index, FIRST),
-        EquipPartId.ID.PET => Unpack(CheckAccessoryPetArray(), index, SECOND),
+        EquipPartId.ID.WEAPON => Unpack(CheckWeaponArmorShieldArray(), index, group: 0),
+        EquipPartId.ID.ARMOR => Unpack(CheckWeaponArmorShieldArray(), index, group: 1),
+        EquipPartId.ID.SHIELD => Unpack(CheckWeaponArmorShieldArray(), index, group: 2),
+        EquipPartId.ID.ACCESSORY => Unpack(CheckAccessoryPetArray(), index, group: 0),
+        EquipPartId.ID.PET => Unpack(CheckAccessoryPetArray(), index, group: 1),
         _ => 0,
     };
 
@@ -82,18 +77,19 @@ public sealed class SetSaveData : ISaveRecord
 
     private static bool IsSetIndex(int index) => index is >= 0 and < GameConst.MAX_EQUIP_SET_NUM;
 
-    private static int Unpack(int[] sets, int index, int place) => IsSetIndex(index) ? sets[index] / place % 1000 : 0;
+    private static int Unpack(int[] sets, int index, int group) => IsSetIndex(index) ? PackedColumn.Group(sets[index], group) : 0;
 
-    private static void Store(int[] sets, int index, int ids)
+    private static void Store(int[] sets, int index, int packedIds)
     {
         if (IsSetIndex(index))
         {
-            sets[index] = EMPTY_SET + ids;
+            sets[index] = packedIds;
         }
     }
 
-    private int[] CheckWeaponArmorShieldArray() =>
-        SavedArray.Ensure(ref mWeaponArmorShieldArray, GameConst.MAX_EQUIP_SET_NUM, EMPTY_SET);
+    private static int[] CheckArray(ref int[]? sets) => SavedArray.Ensure(ref sets, GameConst.MAX_EQUIP_SET_NUM, PackedColumn.EMPTY);
 
-    private int[] CheckAccessoryPetArray() => SavedArray.Ensure(ref mAccessoryPetArray, GameConst.MAX_EQUIP_SET_NUM, EMPTY_SET);
+    private int[] CheckWeaponArmorShieldArray() => CheckArray(ref mWeaponArmorShieldArray);
+
+    private int[] CheckAccessoryPetArray() => CheckArray(ref mAccessoryPetArray);
 }
