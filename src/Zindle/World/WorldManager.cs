@@ -344,9 +344,5 @@ public sealed partial class WorldManager : Component
         }
     }
 
-    private void SaveNow()
-    {
-        Global.Instance.ReserveSavePlayerSd();
-        Global.Instance.SavePlayerSD(HeroStatus);
-    }
+    private void SaveNow() => Global.Instance.SavePlayerNow(HeroStatus);
 }

@@ -76,7 +76,7 @@ public sealed partial class DebugMenuBoard : Component
 
     public void BtnAddRecordPosition()
     {
-        AudioManager.Instance.PlayOneShotSe(SoundId.ID.SE_BTN_OK);
+        Se.Ok();
         Player.mRecordPosition += RECORD_STEP;
         mScene.DATA_BOARD.UpdateRecordDistance(Player.mRecordPosition);
     }
@@ -87,7 +87,7 @@ public sealed partial class DebugMenuBoard : Component
 
     public void BtnSwitchAutoMove()
     {
-        AudioManager.Instance.PlayOneShotSe(SoundId.ID.SE_BTN_OK);
+        Se.Ok();
         Global.Instance.SetAutoMoveFlg(!Global.Instance.IsAutoMove());
         ShowAutoMove();
     }
@@ -100,7 +100,7 @@ public sealed partial class DebugMenuBoard : Component
             return;
         }
 
-        AudioManager.Instance.PlayOneShotSe(SoundId.ID.JINGLE_LEVELUP);
+        Se.Play(SoundId.ID.JINGLE_LEVELUP);
         if (Hero.DoAutoPtAssignment(levels))
         {
             Hero.UpdateStatusValues();
@@ -122,19 +122,19 @@ public sealed partial class DebugMenuBoard : Component
 
     public void BtnRecovery()
     {
-        AudioManager.Instance.PlayOneShotSe(SoundId.ID.SE_BTN_OK);
+        Se.Ok();
         Hero.AddLife(GameConst.MAX_LONG_VALUE);
     }
 
     public void BtnDeath()
     {
-        AudioManager.Instance.PlayOneShotSe(SoundId.ID.SE_BTN_OK);
+        Se.Ok();
         Hero.SetLife(1);
     }
 
     private static void GiveGold(int gold)
     {
-        AudioManager.Instance.PlayOneShotSe(SoundId.ID.SE_COIN);
+        Se.Play(SoundId.ID.SE_COIN);
         Player.AddGemValue(GemId.ID.GOLD, gold);
     }
 
@@ -163,11 +163,7 @@ public sealed partial class DebugMenuBoard : Component
         CloseDebugMenuBoard();
     }
 
-    private void SavePlayer()
-    {
-        Global.Instance.ReserveSavePlayerSd();
-        Global.Instance.SavePlayerSD(Hero);
-    }
+    private void SavePlayer() => Global.Instance.SavePlayerNow(Hero);
 
     private void ShowStatus()
     {

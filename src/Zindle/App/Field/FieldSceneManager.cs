@@ -10,12 +10,11 @@ public sealed class FieldSceneManager(GameObject gameObject, FieldScene scene) :
 
     public FieldScene Field => scene;
 
-    public void BtnMenu() =>
-        AudioManager.Instance.PlayOneShotSe(scene.WORLD_MANAGER.OpenMenuPanel() ? SoundId.ID.SE_BTN_OK : SoundId.ID.SE_BTN_NG);
+    public void BtnMenu() => Se.Answer(scene.WORLD_MANAGER.OpenMenuPanel());
 
     public void BtnTweet()
     {
-        AudioManager.Instance.PlayOneShotSe(SoundId.ID.SE_BTN_OK);
+        Se.Ok();
         mTweet.Begin();
     }
 

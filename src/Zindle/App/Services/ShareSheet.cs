@@ -43,7 +43,7 @@ public sealed class ShareSheet : OverlayDialog
 
     private void BtnCopy()
     {
-        AudioManager.Instance.PlayOneShotSe(SoundId.ID.SE_BTN_OK);
+        Se.Ok();
         Runtime.Current.Os.CopyToClipboard(mMessage);
         mHeading.Value = new Caption("TEXT COPIED!", "コピーしました！").Current;
     }

@@ -34,7 +34,7 @@ public abstract class OverlayDialog : Component
 
     private void BtnClose()
     {
-        AudioManager.Instance.PlayOneShotSe(SoundId.ID.SE_BTN_CANCEL);
+        Se.Cancel();
         Close();
     }
 }

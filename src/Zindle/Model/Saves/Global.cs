@@ -178,6 +178,13 @@ public sealed partial class Global
         mPlayerSaveReserveFlg = !SaveSaveData(mPlayerSavePath, mPlayerSaveData);
     }
 
+    /// <summary>Writes the hero and the player record whether or not a save was due.</summary>
+    public void SavePlayerNow(HeroStatusData heroSt)
+    {
+        ReserveSavePlayerSd();
+        SavePlayerSD(heroSt);
+    }
+
     public void SaveBoxSD(EquipPartId.ID id)
     {
         if (id is >= 0 and < EquipPartId.ID.NUM)

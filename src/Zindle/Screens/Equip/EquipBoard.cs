@@ -47,11 +47,11 @@ public abstract partial class EquipBoard : Component
     {
         if (IsCovered || !TryConfirm())
         {
-            Play(SoundId.ID.SE_BTN_NG);
+            Se.Refuse();
             return;
         }
 
-        Play(SoundId.ID.SE_BTN_OK);
+        Se.Ok();
         Close();
     }
 
@@ -62,7 +62,7 @@ public abstract partial class EquipBoard : Component
             return;
         }
 
-        Play(SoundId.ID.SE_BTN_CANCEL);
+        Se.Cancel();
         Discard();
     }
 
@@ -75,8 +75,6 @@ public abstract partial class EquipBoard : Component
         HeroSt.SetLife(mPrevLife);
         Close();
     }
-
-    protected static void Play(SoundId.ID sound) => AudioManager.Instance.PlayOneShotSe(sound);
 
     protected static void MarkSortButtons(Button chosen, Button other)
     {

@@ -133,7 +133,7 @@ public sealed partial class EquipChangeBoard : EquipBoard
 
     private void BtnSort(BTN_SORT_TYPE type)
     {
-        Play(SoundId.ID.SE_BTN_OK);
+        Se.Ok();
         DoListSort(type);
     }
 
@@ -156,7 +156,7 @@ public sealed partial class EquipChangeBoard : EquipBoard
     {
         int pages = mMaxPageIndex + 1;
         OpenPage((mCurrentPageIndex + step + pages) % pages);
-        Play(SoundId.ID.SE_BTN_OK);
+        Se.Ok();
     }
 
     private void OpenPage(int pageIndex)

@@ -66,7 +66,7 @@ public sealed class EquipSelectButton : EquipRow
 
     public override void BtnAction()
     {
-        AudioManager.Instance.PlayOneShotSe(SoundId.ID.SE_EQUIP);
+        Se.Play(SoundId.ID.SE_EQUIP);
         if (mEquipPartId != EquipPartId.ID.NUM)
         {
             EQUIP_CHANGE_BOARD.ChangeEquip(mEquipPartId, mId, mLevel);

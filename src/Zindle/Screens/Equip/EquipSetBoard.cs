@@ -72,12 +72,12 @@ public sealed partial class EquipSetBoard : EquipBoard
         Highlight(chosen);
         if (IsEntry)
         {
-            Play(SoundId.ID.SE_BTN_OK);
+            Se.Ok();
             mEntryTargetIndex = index;
             return;
         }
 
-        Play(SoundId.ID.SE_EQUIP);
+        Se.Play(SoundId.ID.SE_EQUIP);
         Wear(part => Sets.GetEquipId(index, part));
         UpdateResultBoard();
         STAGE.FIGURE.DoJump();
@@ -159,7 +159,7 @@ public sealed partial class EquipSetBoard : EquipBoard
 
     private void BtnSort(BTN_SORT_TYPE type)
     {
-        Play(SoundId.ID.SE_BTN_OK);
+        Se.Ok();
         DoListSort(type);
     }
 

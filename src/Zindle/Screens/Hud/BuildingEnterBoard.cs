@@ -52,7 +52,7 @@ public sealed class BuildingEnterBoard : Component
             return;
         }
 
-        AudioManager.Instance.PlayOneShotSe(SoundId.ID.SE_DOOR_OPEN);
+        Se.Play(SoundId.ID.SE_DOOR_OPEN);
         mScene.UNIT_HERO.StopHeroWalk();
         mScene.ROOM_BOARD.OpenRoomBoard(mBulidingId, Global.Instance.GetPlayerSD().mCurrentPosition);
     }

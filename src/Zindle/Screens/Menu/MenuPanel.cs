@@ -58,13 +58,13 @@ public sealed partial class MenuPanel : Component
 
     public void BtnCloseMenu()
     {
-        AudioManager.Instance.PlayOneShotSe(SoundId.ID.SE_BTN_CANCEL);
+        Se.Cancel();
         CloseMenu();
     }
 
     public void BtnGoTitle()
     {
-        AudioManager.Instance.PlayOneShotSe(SoundId.ID.SE_BTN_OK);
+        Se.Ok();
         FinishBoards();
         AudioManager.Instance.StopBgm();
         mScene.WORLD_MANAGER.OnWorldHomeButtonAction();
@@ -120,7 +120,7 @@ public sealed partial class MenuPanel : Component
     {
         if (target != MENU_LIST.ZERO)
         {
-            AudioManager.Instance.PlayOneShotSe(SoundId.ID.SE_BTN_OK);
+            Se.Ok();
         }
 
         foreach (Entry entry in mEntries)

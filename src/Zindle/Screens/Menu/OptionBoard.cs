@@ -72,7 +72,7 @@ public sealed class OptionBoard : MenuBoard
 
     public void BtnOk()
     {
-        AudioManager.Instance.PlayOneShotSe(SoundId.ID.SE_BTN_OK);
+        Se.Ok();
         CloseOptionBoard();
     }
 
@@ -108,19 +108,19 @@ public sealed class OptionBoard : MenuBoard
     {
         if (plus ? volume >= SystemSaveData.MAX_VOLUME : volume <= 0)
         {
-            AudioManager.Instance.PlayOneShotSe(SoundId.ID.SE_BTN_NG);
+            Se.Refuse();
             return;
         }
 
         volume += plus ? 1 : -1;
         apply(volume * SystemSaveData.VOLUME_STEP);
         ShowOptions();
-        AudioManager.Instance.PlayOneShotSe(SoundId.ID.SE_BTN_OK);
+        Se.Ok();
     }
 
     private void Flip(ref bool flag)
     {
-        AudioManager.Instance.PlayOneShotSe(SoundId.ID.SE_BTN_OK);
+        Se.Ok();
         flag = !flag;
         ShowOptions();
     }

@@ -29,7 +29,7 @@ public sealed class PellawickBoard : MenuBoard
 
     private static void Visit(string address)
     {
-        AudioManager.Instance.PlayOneShotSe(SoundId.ID.SE_BTN_OK);
+        Se.Ok();
         Link.Open(address);
     }
 

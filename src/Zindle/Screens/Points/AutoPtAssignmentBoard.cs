@@ -49,7 +49,7 @@ public sealed class AutoPtAssignmentBoard : PointBoard
 
     public void BtnOk()
     {
-        AudioManager.Instance.PlayOneShotSe(mOpenFlg ? SoundId.ID.SE_BTN_OK : SoundId.ID.SE_BTN_NG);
+        Se.Answer(mOpenFlg);
         if (mOpenFlg)
         {
             Global.Instance.ReserveSavePlayerSd();
@@ -65,7 +65,7 @@ public sealed class AutoPtAssignmentBoard : PointBoard
         }
 
         bool accepted = plus ? Hero.CalcSumAutoPt() < GameConst.MAX_AUTO_POINT : Hero.GetAutoPt(id) > 0;
-        AudioManager.Instance.PlayOneShotSe(accepted ? SoundId.ID.SE_BTN_OK : SoundId.ID.SE_BTN_NG);
+        Se.Answer(accepted);
         if (accepted)
         {
             Hero.AddAutoPt(id, plus ? 1 : -1);

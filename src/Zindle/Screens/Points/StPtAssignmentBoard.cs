@@ -107,21 +107,20 @@ public sealed class StPtAssignmentBoard : PointBoard
     {
         if (!mOpenFlg)
         {
-            AudioManager.Instance.PlayOneShotSe(SoundId.ID.SE_BTN_NG);
+            Se.Refuse();
             return;
         }
 
         BackUpPoints();
         Hero.AddLife((long)mUsePointArray[(int)StPointId.ID.VIT] * GameConst.LIFE_PER_VIT);
-        Global.Instance.ReserveSavePlayerSd();
-        Global.Instance.SavePlayerSD(Hero);
-        AudioManager.Instance.PlayOneShotSe(SoundId.ID.SE_BTN_OK);
+        Global.Instance.SavePlayerNow(Hero);
+        Se.Ok();
         CloseStPtAssignmentBoard();
     }
 
     public void BtnCancel()
     {
-        AudioManager.Instance.PlayOneShotSe(SoundId.ID.SE_BTN_CANCEL);
+        Se.Cancel();
         CloseStPtAssignmentBoard();
     }
 
@@ -158,7 +157,7 @@ public sealed class StPtAssignmentBoard : PointBoard
             UpdateMessage(NO_STAT);
         }
 
-        AudioManager.Instance.PlayOneShotSe(accepted ? SoundId.ID.SE_BTN_OK : SoundId.ID.SE_BTN_NG);
+        Se.Answer(accepted);
     }
 
     private void BackUpPoints() => Hero.mStPtArray.CopyTo(mBackupPointArray, 0);

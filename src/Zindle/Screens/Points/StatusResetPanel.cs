@@ -69,7 +69,7 @@ public sealed class StatusResetPanel : Component
 
     public void BtnOk()
     {
-        AudioManager.Instance.PlayOneShotSe(SoundId.ID.SE_BTN_OK);
+        Se.Ok();
         PlayerSaveData player = Global.Instance.GetPlayerSD();
         switch (mType)
         {
@@ -88,14 +88,13 @@ public sealed class StatusResetPanel : Component
                 break;
         }
 
-        Global.Instance.ReserveSavePlayerSd();
-        Global.Instance.SavePlayerSD(Hero);
+        Global.Instance.SavePlayerNow(Hero);
         CloseStatusResetPanel();
     }
 
     private void Choose(TYPE type)
     {
-        AudioManager.Instance.PlayOneShotSe(SoundId.ID.SE_BTN_OK);
+        Se.Ok();
         ShowChoice(type);
     }
 

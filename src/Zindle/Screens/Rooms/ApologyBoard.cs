@@ -40,7 +40,7 @@ public sealed class ApologyBoard : Component
 
     public void BtnReview()
     {
-        RoomKit.Play(SoundId.ID.SE_BTN_OK);
+        Se.Ok();
         Link.Open(GameConst.APP_URL);
     }
 

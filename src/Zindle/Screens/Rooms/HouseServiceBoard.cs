@@ -73,7 +73,7 @@ public sealed class HouseServiceBoard : PaidServiceBoard
         ROOM_BOARD.HealHero();
         MY_LIFE_BOARD.SetNowLife(ROOM_BOARD.HeroStatus, instant: true);
         ROOM_BOARD.SaveNow();
-        RoomKit.Play(SoundId.ID.SE_RECOVERY);
+        Se.Play(SoundId.ID.SE_RECOVERY);
         Say(RoomStyle.HOUSE.Greeting);
         HideButtons();
     }

@@ -43,7 +43,7 @@ public abstract class PaidServiceBoard : Component
         }
         else
         {
-            RoomKit.Play(SoundId.ID.SE_BTN_NG);
+            Se.Refuse();
         }
     }
 
@@ -71,7 +71,7 @@ public abstract class PaidServiceBoard : Component
 
     protected void Ask()
     {
-        RoomKit.Play(SoundId.ID.SE_BTN_OK);
+        Se.Ok();
         Say(NamePrice(MyStringUtil.ConvertHalf2Full($"{Price}")));
         HideButtons();
         OAE_BTN_PAY.PopIn();

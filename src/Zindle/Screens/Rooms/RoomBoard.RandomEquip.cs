@@ -22,7 +22,7 @@ public sealed partial class RoomBoard
 
     public void BtnRandomEquip()
     {
-        RoomKit.Play(SoundId.ID.SE_EQUIP);
+        Se.Play(SoundId.ID.SE_EQUIP);
         TakeOffUnbought();
 
         int[]? undone = mRandomPrevIds;

@@ -43,14 +43,14 @@ public sealed partial class RoomBoard
         else if (mSerifStack.Length > 0)
         {
             (mCurrentSerif, mSerifStack) = ("", mSerifStack[1..]);
-            RoomKit.Play(SoundId.ID.SE_BTN_OK);
+            Se.Ok();
         }
         else
         {
             BTN_YES.SetActive(false);
             OAE_MOB_SERIF_GROUP.FoldAway();
             PayAllowance();
-            RoomKit.Play(SoundId.ID.SE_BTN_OK);
+            Se.Ok();
         }
     }
 
@@ -68,7 +68,7 @@ public sealed partial class RoomBoard
     {
         (mCurrentSerif, mSerifStack) = (mCurrentSerif + mSerifStack[..length], mSerifStack[length..]);
         IMG_MOB.Sprite = IsTyping && IMG_MOB.Sprite == mMobPicSprite1 ? mMobPicSprite2 : mMobPicSprite1;
-        RoomKit.Play(SoundId.ID.SE_KING_VOICE);
+        Se.Play(SoundId.ID.SE_KING_VOICE);
     }
 
     private void PayAllowance()

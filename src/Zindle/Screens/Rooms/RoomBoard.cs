@@ -82,7 +82,7 @@ public sealed partial class RoomBoard : Component
     {
         if (mEffector.IsOpen)
         {
-            RoomKit.Play(SoundId.ID.SE_DOOR_CLOSE);
+            Se.Play(SoundId.ID.SE_DOOR_CLOSE);
             CloseRoomBoard();
         }
     }
@@ -158,7 +158,7 @@ public sealed partial class RoomBoard : Component
     {
         if (Player.mGemGold < price)
         {
-            RoomKit.Play(SoundId.ID.SE_BTN_NG);
+            Se.Refuse();
             return false;
         }
 
@@ -166,11 +166,7 @@ public sealed partial class RoomBoard : Component
         return true;
     }
 
-    public void SaveNow()
-    {
-        Global.Instance.ReserveSavePlayerSd();
-        Global.Instance.SavePlayerSD(HeroStatus);
-    }
+    public void SaveNow() => Global.Instance.SavePlayerNow(HeroStatus);
 
     protected override void Update(float deltaTime)
     {
@@ -187,14 +183,13 @@ public sealed partial class RoomBoard : Component
         }
     }
 
-    // The world does not save in a shop. So on quitting, what is only being tried on comes off, and the room saves.
+    // On quitting, what is only being tried on comes off before the world saves.
     protected override void OnBackground(bool inBackground)
     {
         if (Runtime.Current.IsQuitting)
         {
             OpenEquipBoard?.Discard();
             TakeOffUnbought();
-            SaveNow();
         }
     }
 
@@ -244,7 +239,7 @@ public sealed partial class RoomBoard : Component
     {
         Player.AddGemValue(GemId.ID.GOLD, amount);
         Field.GEM_BOARD.UpdateGem(GemId.ID.GOLD, Player.mGemGold);
-        RoomKit.Play(SoundId.ID.SE_PAY);
+        Se.Play(SoundId.ID.SE_PAY);
     }
 
     private void OpenSets(EquipSetBoard.OPERATION_TYPE operation)
@@ -256,7 +251,7 @@ public sealed partial class RoomBoard : Component
     // The room shows beside a board that is sliding open, and a try-on made then would be taken for the hero's own.
     private void YieldToEquipBoard()
     {
-        RoomKit.Play(SoundId.ID.SE_BTN_OK);
+        Se.Ok();
         mInterior.SwallowsTouches = mEquipChangeBoardCheckFlg = true;
     }
 

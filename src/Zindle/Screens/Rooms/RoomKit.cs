@@ -61,6 +61,4 @@ internal static class RoomKit
     }
 
     public static Sprite PlaceIcon(string name) => Resources.LoadSheet("Sprites/icon_place12x12")[name];
-
-    public static void Play(SoundId.ID sound) => AudioManager.Instance.PlayOneShotSe(sound);
 }

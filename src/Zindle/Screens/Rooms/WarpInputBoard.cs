@@ -98,7 +98,7 @@ public sealed class WarpInputBoard : PaidServiceBoard
 
     private void Step(bool allowed, int target)
     {
-        RoomKit.Play(allowed ? SoundId.ID.SE_BTN_OK : SoundId.ID.SE_BTN_NG);
+        Se.Answer(allowed);
         if (allowed)
         {
             SetPos(target, action: true);

@@ -82,7 +82,7 @@ public sealed class ShopSelectBoard : Component
         mPrice = btn.GetPrice();
         if (btn.Item is { } item && ROOM_BOARD.Field.UNIT_HERO.ChangeEquip(item.Part, item.Id, btn.GetLevel()))
         {
-            RoomKit.Play(SoundId.ID.SE_EQUIP);
+            Se.Play(SoundId.ID.SE_EQUIP);
             ApplyEquipChange(jumpFlg: mEquipPartId != EquipPartId.ID.PET);
             ShowTryOn(btn);
         }
@@ -92,7 +92,7 @@ public sealed class ShopSelectBoard : Component
     {
         if (sound)
         {
-            RoomKit.Play(SoundId.ID.SE_EQUIP);
+            Se.Play(SoundId.ID.SE_EQUIP);
         }
 
         EndTryOn();

@@ -59,7 +59,7 @@ public sealed class AdClip : OverlayDialog
         if (ware != mWare && ware < mAd.Wares.Length)
         {
             mWare = ware;
-            AudioManager.Instance.PlayOneShotSe(SoundId.ID.SE_EQUIP);
+            Se.Play(SoundId.ID.SE_EQUIP);
             mStage.ROOM_UNIT.SetPart(mAd.Part, mAd.Wares[ware]);
             mStage.ROOM_UNIT.DoJump();
             mStage.ROOM_UNIT.DoPartAction(mAd.Part);

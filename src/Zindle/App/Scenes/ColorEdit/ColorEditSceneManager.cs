@@ -46,7 +46,7 @@ public sealed partial class ColorEditSceneManager : Component
     /// <param name="no">The preset's number, from 1.</param>
     public void BtnDefaultColor(int no)
     {
-        AudioManager.Instance.PlayOneShotSe(SoundId.ID.SE_BTN_OK);
+        Se.Ok();
         if (no >= 1 && no <= PRESETS.Length)
         {
             ChangeBoardColor(Color.Black);
@@ -59,7 +59,7 @@ public sealed partial class ColorEditSceneManager : Component
 
     public void BtnSave()
     {
-        AudioManager.Instance.PlayOneShotSe(SoundId.ID.SE_BTN_OK);
+        Se.Ok();
         SystemSaveData system = Global.Instance.GetSystemSD();
         int slot = system.mLastPlaySaveIndex;
         system.SetColorValueBoard(slot, MyColorUtil.CreateColorValue(mBoardColor));
@@ -72,14 +72,14 @@ public sealed partial class ColorEditSceneManager : Component
 
     public void BtnCancel()
     {
-        AudioManager.Instance.PlayOneShotSe(SoundId.ID.SE_BTN_CANCEL);
+        Se.Cancel();
         SCREEN_CURTAIN.CloseCurtain(ZindleGame.TITLE_SCENE);
     }
 
     /// <summary>The secret, as the first presses of a visit, flips the language for this run only.</summary>
     public void BtnSwitchLang(int no)
     {
-        AudioManager.Instance.PlayOneShotSe(SoundId.ID.SE_BTN_OK);
+        Se.Ok();
         bool onTrack = mSwitchLangCode < SWITCH_LANG_SECRET.Length && no == SWITCH_LANG_SECRET[mSwitchLangCode];
         mSwitchLangCode = onTrack ? mSwitchLangCode + 1 : SWITCH_LANG_SPOILED;
         if (mSwitchLangCode == SWITCH_LANG_SECRET.Length)
@@ -117,7 +117,7 @@ public sealed partial class ColorEditSceneManager : Component
 
     private void BtnSelect(TARGET target)
     {
-        AudioManager.Instance.PlayOneShotSe(SoundId.ID.SE_BTN_OK);
+        Se.Ok();
         ChangeTarget(target);
     }
 

@@ -30,7 +30,7 @@ public sealed partial class EndingSceneManager : Component
         else if (mFinishCount <= 0f)
         {
             AudioManager.Instance.StopBgm();
-            AudioManager.Instance.PlayOneShotSe(SoundId.ID.JINGLE_GAME_START);
+            Se.Play(SoundId.ID.JINGLE_GAME_START);
             mFinishCount = FINISH_TIME;
         }
     }

@@ -19,14 +19,14 @@ public sealed class CreditPanel : Component
 
     public void OpenCreditPanel()
     {
-        AudioManager.Instance.PlayOneShotSe(SoundId.ID.SE_BTN_OK);
+        Se.Ok();
         SetActive(true);
         TXT_CREDIT.Value = string.Join("\r\n", CreateLines(GameSettings.Current).Select(line => line.Current));
     }
 
     public void CloseCreditPanel()
     {
-        AudioManager.Instance.PlayOneShotSe(SoundId.ID.SE_BTN_CANCEL);
+        Se.Cancel();
         SetActive(false);
     }
 

@@ -36,7 +36,7 @@ public sealed partial class TitleSceneManager : Component
         bool exists = index >= 0 && index < LIST_SAVE_IDX_BTN.Length;
         if (!init)
         {
-            Play(exists ? SoundId.ID.SE_BTN_OK : SoundId.ID.SE_BTN_NG);
+            Se.Answer(exists);
         }
 
         if (!exists)
@@ -64,7 +64,7 @@ public sealed partial class TitleSceneManager : Component
 
     public void BtnSwitchLang()
     {
-        Play(SoundId.ID.SE_BTN_OK);
+        Se.Ok();
         bool english = !Global.Instance.IsEnglish();
         Global.Instance.SetEnglishFlg(english);
         SystemSD.mLanguageValue = english ? SystemSaveData.LANGUAGE_ENGLISH : SystemSaveData.LANGUAGE_JAPANESE;
@@ -77,7 +77,7 @@ public sealed partial class TitleSceneManager : Component
 
     public void BtnSwitchFps()
     {
-        Play(SoundId.ID.SE_BTN_OK);
+        Se.Ok();
         SystemSD.mFpsValue = SystemSD.Is30Fps() ? SystemSaveData.FPS_60 : SystemSaveData.FPS_30;
         UpdateFpsButtonLabel();
     }
@@ -89,13 +89,13 @@ public sealed partial class TitleSceneManager : Component
         {
             KirumMonsters.SetKirumMonsters();
             AudioManager.Instance.StopBgm();
-            Play(SoundId.ID.JINGLE_CLEAR);
+            Se.Play(SoundId.ID.JINGLE_CLEAR);
         }
     }
 
     public void BtnColorEdit()
     {
-        Play(SoundId.ID.SE_BTN_OK);
+        Se.Ok();
         SCREEN_CURTAIN.CloseCurtain(ZindleGame.COLOR_EDIT_SCENE);
     }
 
@@ -103,12 +103,12 @@ public sealed partial class TitleSceneManager : Component
     {
         if (++mDeleteTapCount < DELETE_TAP_NUM)
         {
-            Play(SoundId.ID.SE_BTN_OK);
+            Se.Ok();
             UpdateDeleteCount();
             return;
         }
 
-        Play(SoundId.ID.SE_MONSTER_DEATH);
+        Se.Play(SoundId.ID.SE_MONSTER_DEATH);
         Global.Instance.DeleteGameSaveData(SystemSD.mLastPlaySaveIndex);
         BtnSelectSaveIndex(SystemSD.mLastPlaySaveIndex, init: true);
     }
@@ -116,7 +116,7 @@ public sealed partial class TitleSceneManager : Component
     public void BtnGameStart()
     {
         AudioManager.Instance.StopBgm();
-        Play(SoundId.ID.JINGLE_GAME_START);
+        Se.Play(SoundId.ID.JINGLE_GAME_START);
         Global.Instance.LoadGameSaveData(SystemSD.mLastPlaySaveIndex);
         Global.Instance.SaveSystemSD();
         ZindleGame.ApplyFrameRate();
@@ -159,8 +159,6 @@ public sealed partial class TitleSceneManager : Component
             GoBack();
         }
     }
-
-    private static void Play(SoundId.ID sound) => AudioManager.Instance.PlayOneShotSe(sound);
 
     private static string FormatPlayTime(int seconds)
     {
