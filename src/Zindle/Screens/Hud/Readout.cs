@@ -22,7 +22,7 @@ public static class Readout
     {
         float iconWidth = icon.Size.X * ICON_SCALE;
         Kit.Picture(parent, icon, left + iconWidth / 2f, y, ICON_SCALE);
-        return Kit.Bitmap(parent, "0", left + iconWidth + 0.5f, y, TextStyle.SMALL.Within(width - iconWidth - 1f));
+        return Kit.Bitmap(parent, "0", left + iconWidth + 1f, y, TextStyle.SMALL.Within(width - iconWidth - 1f));
     }
 
     /// <summary>The five elements side by side, from fire to dark.</summary>
