@@ -12,6 +12,8 @@ public sealed class Text(GameObject gameObject) : Graphic(gameObject)
     /// <summary>How far the baseline lies below the middle of a line, as a fraction of the font size.</summary>
     private const float BASELINE = 0.38f;
 
+    private const float BOLD_OFFSET = 0.25f;
+
     /// <summary>Marks that hang over the end of a full line rather than begin the next.</summary>
     private const string NEVER_FIRST = "、。，．！？」）…ー▼,.!?)";
 
@@ -37,6 +39,9 @@ public sealed class Text(GameObject gameObject) : Graphic(gameObject)
 
     /// <summary>The scale at which the text rests between animations; it is sharpest there.</summary>
     public float RestingScale { get; set; } = 1f;
+
+    /// <summary>Strikes the letters twice, side by side.</summary>
+    public bool Bold { get; set; }
 
     /// <summary>An edge all round the letters, for text over scenery.</summary>
     public Color? Outline { get; set; }
@@ -91,6 +96,10 @@ public sealed class Text(GameObject gameObject) : Graphic(gameObject)
         }
 
         DrawLines(painter, Vector2.Zero, Color);
+        if (Bold)
+        {
+            DrawLines(painter, new Vector2(BOLD_OFFSET, 0f), Color);
+        }
     }
 
     private void DrawLines(Painter painter, Vector2 offset, Color color)

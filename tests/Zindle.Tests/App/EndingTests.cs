@@ -9,8 +9,8 @@ public sealed class EndingTests : IDisposable
     public void Dispose() => mHost.Dispose();
 
     [Theory]
-    [InlineData(false, "Zindle", "SE,BGM\r\n\r\nZindle Project\r\nZindle Project", "Thank you for playing.")]
-    [InlineData(true, "もこぺる", "効果音＆ＢＧＭ\r\n\r\nZindle Project様\r\nZindle Project様", "おしまい")]
+    [InlineData(false, "Zindle", "SE,BGM\r\n\r\nZindle Project", "Thank you for playing.")]
+    [InlineData(true, "もこぺる", "効果音＆ＢＧＭ\r\n\r\nZindle Project様", "おしまい")]
     public void TheStaffRollRunsByItselfAndWaitsOnItsLastMessage(bool japanese, string first, string fifth, string last)
     {
         mHost.Os.IsJapanese = japanese;

@@ -116,6 +116,7 @@ public static class Kit
             FontSize = style.FontSize,
             Align = style.Align,
             MaxWidth = style.MaxWidth,
+            Bold = style.Font == BitmapFont.TYPE.FONT_8X10 && style.Ink != Theme.NONE,
             Outline = style.Ink == Theme.NONE ? Color.FromHex(0x1b1530) : null,
         };
     }

@@ -5,11 +5,15 @@ public sealed class BitmapFont(GameObject gameObject) : Graphic(gameObject)
 {
     private const int UNKNOWN_GLYPH = '?' - ' ';
 
+    /// <summary>In the small font these fill the whole step, and share the gap before them with the one after.</summary>
+    private const string WIDE_GLYPHS = "MVWmv";
+
     public TYPE FONT_TYPE;
     public ALIGN FONT_ALIGN = ALIGN.LEFT;
     public COLOR_TYPE INIT_COLOR;
 
-    private SpriteSheet? mSheet;
+    private SpriteSheet? mEdgedSheet;
+    private SpriteSheet? mFaceSheet;
 
     public enum TYPE
     {
@@ -36,7 +40,7 @@ public sealed class BitmapFont(GameObject gameObject) : Graphic(gameObject)
 
     public string Value { get; private set; } = "";
 
-    /// <summary>Whether the glyphs have their dark edge, for text over scenery. Set it before the first frame.</summary>
+    /// <summary>Whether the glyphs have their dark edge, for text over scenery.</summary>
     public bool Outlined { get; set; }
 
     /// <summary>A longer line is pressed narrower to this width, in the font's own pixels.</summary>
@@ -81,7 +85,19 @@ public sealed class BitmapFont(GameObject gameObject) : Graphic(gameObject)
 
     public override void Draw(Painter painter)
     {
-        mSheet ??= Resources.LoadSheet((FONT_TYPE == TYPE.FONT_7X9 ? "Sprites/font_7x9" : "Sprites/font_8x10") + (Outlined ? "" : "_face"));
+        string path = FONT_TYPE == TYPE.FONT_7X9 ? "Sprites/font_7x9" : "Sprites/font_8x10";
+
+        // Cells overlap, so all edges go down before any face.
+        if (Outlined)
+        {
+            DrawGlyphs(painter, mEdgedSheet ??= Resources.LoadSheet(path));
+        }
+
+        DrawGlyphs(painter, mFaceSheet ??= Resources.LoadSheet(path + "_face"));
+    }
+
+    private void DrawGlyphs(Painter painter, SpriteSheet sheet)
+    {
         float squeeze = NaturalWidth > MaxWidth ? MaxWidth / NaturalWidth : 1f;
         float start = FONT_ALIGN switch { ALIGN.RIGHT => -NaturalWidth, ALIGN.CENTER => -NaturalWidth / 2f, _ => 0f };
         for (int i = 0; i < Value.Length; i++)
@@ -89,9 +105,10 @@ public sealed class BitmapFont(GameObject gameObject) : Graphic(gameObject)
             if (Value[i] != ' ')
             {
                 // A cell begins one pixel before its glyph, with the edge.
-                var cell = new Rect((start + i * IntervalX - 1f) * squeeze, -mSheet.CellHeight / 2f, mSheet.CellWidth * squeeze, mSheet.CellHeight);
+                float lead = FONT_TYPE == TYPE.FONT_7X9 && WIDE_GLYPHS.Contains(Value[i]) ? 1.5f : 1f;
+                var cell = new Rect((start + i * IntervalX - lead) * squeeze, -sheet.CellHeight / 2f, sheet.CellWidth * squeeze, sheet.CellHeight);
                 int index = AsciiMaster.GetCodeIndex(Value[i]);
-                painter.Draw(mSheet[index < 0 ? UNKNOWN_GLYPH : index], cell, Color);
+                painter.Draw(sheet[index < 0 ? UNKNOWN_GLYPH : index], cell, Color);
             }
         }
     }

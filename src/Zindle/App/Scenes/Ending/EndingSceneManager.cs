@@ -56,6 +56,7 @@ public sealed partial class EndingSceneManager : Component
 
     private static Caption[] CreateStaffRoll(GameSettings names)
     {
+        string[] providers = [.. new[] { names.MusicProviderName, names.SoundProviderName }.Distinct()];
         return
         [
             ZindleGame.NAME,
@@ -63,8 +64,8 @@ public sealed partial class EndingSceneManager : Component
             DeveloperAs("Graphic", "グラフィック"),
             DeveloperAs("Program", "プログラム"),
             new(
-                $"SE,BGM\r\n\r\n{names.MusicProviderName}\r\n{names.SoundProviderName}",
-                $"効果音＆ＢＧＭ\r\n\r\n{names.MusicProviderName}様\r\n{names.SoundProviderName}様"),
+                $"SE,BGM\r\n\r\n{string.Join("\r\n", providers)}",
+                $"効果音＆ＢＧＭ\r\n\r\n{string.Join("様\r\n", providers)}様"),
             new("And You", "暇な人\r\n\r\nあなた"),
             new("Thank you for playing.", "おしまい"),
         ];
