@@ -53,7 +53,7 @@ public sealed partial class WorldManager
 
     private void PrintDmgLabel(Vector2 pos, ColorId.ID color, float drift, string str)
     {
-        DamageLabel label = LIST_DMG_LBL.Next();
+        DamageLabel label = GetDmgLabel();
         label.GameObject.SetLocalPositionXY(pos.X, pos.Y);
         label.UpdateString(str);
         label.SetColor(color);
@@ -89,11 +89,15 @@ public sealed partial class WorldManager
     /// <param name="offset">From the target's feet.</param>
     private void SubPlayHitEffect(BaseObj target, EffectId.ID id, ColorId.ID color, Vector2 offset, float delay)
     {
-        Effect effect = LIST_HIT_EFFECT.Next();
+        Effect effect = GetHitEffect();
         effect.GameObject.SetLocalPositionXY(target.GetPosX() + offset.X, target.GetPosY() + offset.Y);
         effect.PlayEffect(id, color, leftFlg: !target.IsLeft(), delay);
         effect.SetSortingOrder(TakeOrder(ref mCurrentHitEffectOrder));
     }
+
+    private DamageLabel GetDmgLabel() => LIST_DMG_LBL.Next();
+
+    private Effect GetHitEffect() => LIST_HIT_EFFECT.Next();
 
     private void Flash(ColorId.ID color, float time)
     {

@@ -6,7 +6,7 @@ public sealed class FieldSceneManager(GameObject gameObject, FieldScene scene) :
     /// <summary>Up to this many seconds of play, the guide to the touch areas stays until the player has used them.</summary>
     private const int BEGINNER_PLAY_TIME = 60;
 
-    private readonly ShareRoutine mTweet = new(scene);
+    private readonly ShareRoutine mShareRoutine = new(scene);
 
     public FieldScene Field => scene;
 
@@ -15,7 +15,7 @@ public sealed class FieldSceneManager(GameObject gameObject, FieldScene scene) :
     public void BtnTweet()
     {
         Se.Ok();
-        mTweet.Begin();
+        mShareRoutine.Tweet();
     }
 
     /// <param name="x">-1 left, +1 right, 0 when the finger is lifted.</param>
@@ -34,7 +34,7 @@ public sealed class FieldSceneManager(GameObject gameObject, FieldScene scene) :
     protected override void SubUpdate(float deltaTime)
     {
         scene.WORLD_MANAGER.UpdateWorld(deltaTime);
-        mTweet.Step();
+        mShareRoutine.Step();
     }
 
     protected override void SubUpdateBySec() => scene.WORLD_MANAGER.UpdateWorldBySec();

@@ -29,7 +29,7 @@ public sealed class ShareRoutine(FieldScene scene)
             : $"暇時間【{days}{time.Hours}時間{time.Minutes}分】 #もこぺる (DL)⇒";
     }
 
-    public void Begin()
+    public void Tweet()
     {
         scene.BTN_TWEET.Interactable = false;
         scene.WORLD_MANAGER.DoTweetPrevAction();

@@ -47,10 +47,10 @@ public sealed class BitmapFont(GameObject gameObject) : Graphic(gameObject)
     public float MaxWidth { get; set; } = float.PositiveInfinity;
 
     /// <summary>The step between characters, in the font's own pixels.</summary>
-    public float IntervalX => FONT_TYPE == TYPE.FONT_7X9 ? 5f : 7f;
+    public float mIntervalX => FONT_TYPE == TYPE.FONT_7X9 ? 5f : 7f;
 
     /// <summary>The line's width before any pressing; the last character has no gap after it.</summary>
-    public float NaturalWidth => MathF.Max(0f, Value.Length * IntervalX - 1f);
+    public float NaturalWidth => MathF.Max(0f, Value.Length * mIntervalX - 1f);
 
     /// <summary>Starts the line afresh, in the colour that <see cref="INIT_COLOR"/> stands for now.</summary>
     public void InitString(string str, ALIGN align)
@@ -106,7 +106,7 @@ public sealed class BitmapFont(GameObject gameObject) : Graphic(gameObject)
             {
                 // A cell begins one pixel before its glyph, with the edge.
                 float lead = FONT_TYPE == TYPE.FONT_7X9 && WIDE_GLYPHS.Contains(Value[i]) ? 1.5f : 1f;
-                var cell = new Rect((start + i * IntervalX - lead) * squeeze, -sheet.CellHeight / 2f, sheet.CellWidth * squeeze, sheet.CellHeight);
+                var cell = new Rect((start + i * mIntervalX - lead) * squeeze, -sheet.CellHeight / 2f, sheet.CellWidth * squeeze, sheet.CellHeight);
                 int index = AsciiMaster.GetCodeIndex(Value[i]);
                 painter.Draw(sheet[index < 0 ? UNKNOWN_GLYPH : index], cell, Color);
             }

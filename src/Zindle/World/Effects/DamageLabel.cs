@@ -17,6 +17,8 @@ public sealed class DamageLabel : Component
 
     public ALIGN FONT_ALIGN = ALIGN.LEFT;
 
+    private readonly SpriteSheet mSpriteArray = Resources.LoadSheet(FONT_PATH);
+
     /// <summary>The glyphs of the longest text so far; those that the present one does not need show nothing.</summary>
     private readonly List<SpriteRenderer> mImageList = [];
     private float mOpacity = 1f;
@@ -94,6 +96,5 @@ public sealed class DamageLabel : Component
         GameObject.Y = mBasePosY + HOP_HEIGHT * float.SinPi(MathF.Min(progress, HOP_END));
     }
 
-    private static Sprite GetGlyph(char character) =>
-        Resources.LoadSheet(FONT_PATH)[CHAR_MAP.IndexOf(CHAR_MAP.Contains(character) ? character : '+')];
+    private Sprite GetGlyph(char character) => mSpriteArray[CHAR_MAP.IndexOf(CHAR_MAP.Contains(character) ? character : '+')];
 }

@@ -4,7 +4,9 @@ namespace Zindle.World;
 public sealed class Effect : Component
 {
     private const int PICS_PER_EFFECT = 3;
+    private const int NO_PIC = -1;
 
+    private readonly SpriteSheet mSpriteArray = Resources.LoadSheet("Sprites/Unit/effect20x20");
     private readonly SpriteRenderer mSpriteRenderer;
     private EffectId.ID mEffectId;
     private int mCount;
@@ -18,7 +20,26 @@ public sealed class Effect : Component
         SetActive(false);
     }
 
-    private (int FirstPic, int FrameNum, float Interval) Animation => mEffectId switch
+    /// <param name="color">ZERO keeps the tint it had.</param>
+    public void PlayEffect(EffectId.ID id, ColorId.ID color, bool leftFlg, float delay)
+    {
+        (mEffectId, mCount, mDelay) = (id, 0, delay);
+        mWaitTime = GetAnimationInterval(id);
+        mSpriteRenderer.FlipX = leftFlg;
+        if (color != ColorId.ID.ZERO)
+        {
+            mSpriteRenderer.Color = ColorMaster.GetColor(color);
+        }
+
+        ChangeOpacity(delay > 0f ? 0f : 1f);
+        ChangePic(GetPicIndex(id, 0));
+    }
+
+    public void SetSortingOrder(int value) => mSpriteRenderer.SortingOrder = value;
+
+    protected override void Update(float deltaTime) => UpdateEffect(deltaTime);
+
+    private static (int FirstPic, int FrameNum, float Interval) GetAnimation(EffectId.ID id) => id switch
     {
         EffectId.ID.SLASH => (0, 3, 0.1f),
         EffectId.ID.STING => (3, 3, 0.1f),
@@ -29,40 +50,32 @@ public sealed class Effect : Component
         _ => default,
     };
 
-    /// <param name="color">ZERO keeps the tint it had.</param>
-    public void PlayEffect(EffectId.ID id, ColorId.ID color, bool leftFlg, float delay)
-    {
-        (mEffectId, mCount, mDelay) = (id, 0, delay);
-        mWaitTime = Animation.Interval;
-        mSpriteRenderer.FlipX = leftFlg;
-        if (color != ColorId.ID.ZERO)
-        {
-            mSpriteRenderer.Color = ColorMaster.GetColor(color);
-        }
+    private static float GetAnimationInterval(EffectId.ID id) => GetAnimation(id).Interval;
 
-        mSpriteRenderer.Opacity = delay > 0f ? 0f : 1f;
-        ShowFrame();
+    private static int GetPicIndex(EffectId.ID id, int count)
+    {
+        (int firstPic, int frameNum, _) = GetAnimation(id);
+        return count < frameNum ? firstPic + count % PICS_PER_EFFECT : NO_PIC;
     }
 
-    public void SetSortingOrder(int value) => mSpriteRenderer.SortingOrder = value;
-
-    protected override void Update(float deltaTime)
+    private void UpdateEffect(float deltaTime)
     {
         if (Countdown.Tick(ref mDelay, deltaTime))
         {
-            mSpriteRenderer.Opacity = 1f;
+            ChangeOpacity(1f);
         }
 
-        if (mDelay <= 0f && Countdown.Repeat(ref mWaitTime, deltaTime, Animation.Interval))
+        if (mDelay <= 0f && Countdown.Repeat(ref mWaitTime, deltaTime, GetAnimationInterval(mEffectId)))
         {
-            mCount++;
-            ShowFrame();
+            ChangePic(GetPicIndex(mEffectId, ++mCount));
         }
     }
 
-    private void ShowFrame()
+    private void ChangePic(int index)
     {
-        mSpriteRenderer.Sprite = Resources.LoadSheet("Sprites/Unit/effect20x20")[Animation.FirstPic + mCount % PICS_PER_EFFECT];
-        SetActive(mCount < Animation.FrameNum);
+        mSpriteRenderer.Sprite = mSpriteArray[index];
+        SetActive(index != NO_PIC);
     }
+
+    private void ChangeOpacity(float opacity) => mSpriteRenderer.Opacity = opacity;
 }

@@ -11,6 +11,10 @@ public sealed class Background : Component
     private const float SOIL_DEPTH = 0.16f;
     private const float CLOUD_HEIGHT = 0.55f, CLOUD_PITCH = 0.62f;
 
+    private readonly SpriteSheet mSpriteArray = Resources.LoadSheet("Sprites/field_chip");
+    private readonly SpriteSheet LIST_PIC_CLOUD = Resources.LoadSheet("Sprites/cloud");
+    private readonly SpriteSheet LIST_PIC_TREE = Resources.LoadSheet("Sprites/tree");
+    private readonly SpriteSheet LIST_PIC_GRASS = Resources.LoadSheet("Sprites/grass");
     private readonly Image SKY;
     private readonly SpriteRenderer[] LIST_FIELD_CHIP, LIST_CLOUD, LIST_TREE, LIST_GRASS;
     private readonly GameObject CLOUD_GROUP, TREE_GROUP, GRASS_GROUP;
@@ -35,11 +39,10 @@ public sealed class Background : Component
 
     public void InitBackground(FieldInfoData info, int distance)
     {
-        SpriteSheet chips = Resources.LoadSheet("Sprites/field_chip");
         for (int i = 0; i < FIELD_CHIP_NUM; i++)
         {
             int part = i switch { 0 => 0, FIELD_CHIP_NUM - 1 => 3, _ => int.IsOddInteger(i) ? 1 : 2 };
-            LIST_FIELD_CHIP[i].Sprite = chips[info.GetPicIndex(distance, part)];
+            LIST_FIELD_CHIP[i].Sprite = mSpriteArray[info.GetPicIndex(distance, part)];
         }
 
         ColorId.ID sky = info.GetOptionValueSkyColor();
@@ -51,12 +54,12 @@ public sealed class Background : Component
 
         if (ShowLayer(TREE_GROUP, LIST_TREE, info.GetOptionValueTree()))
         {
-            Plant(LIST_TREE, Resources.LoadSheet("Sprites/tree"), distance);
+            Plant(LIST_TREE, LIST_PIC_TREE, distance);
         }
 
         if (ShowLayer(GRASS_GROUP, LIST_GRASS, info.GetOptionValueGrass()))
         {
-            Plant(LIST_GRASS, Resources.LoadSheet("Sprites/grass"), distance);
+            Plant(LIST_GRASS, LIST_PIC_GRASS, distance);
         }
     }
 
@@ -108,12 +111,11 @@ public sealed class Background : Component
     private void ScatterClouds()
     {
         RandomManager random = RandomManager.Instance;
-        SpriteSheet pictures = Resources.LoadSheet("Sprites/cloud");
         for (int i = 0; i < CLOUD_NUM; i++)
         {
             float x = GameConst.FIELD_LEFT_X + CLOUD_PITCH * i + random.GetFloatRand(-0.2f, 0.2f);
             LIST_CLOUD[i].GameObject.SetLocalPositionXY(x, random.GetFloatRand(-0.05f, 0.05f));
-            LIST_CLOUD[i].Sprite = pictures[random.GetIntRand(0, pictures.Count)];
+            LIST_CLOUD[i].Sprite = LIST_PIC_CLOUD[random.GetIntRand(0, LIST_PIC_CLOUD.Count)];
         }
     }
 }

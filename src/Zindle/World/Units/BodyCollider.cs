@@ -31,7 +31,7 @@ public sealed class BodyCollider : Component
     /// <summary>Draws the area, as an aid to laying out the field.</summary>
     public void ShowArea(bool visible) => mArea.SetActive(visible);
 
-    /// <summary>Makes this the hero's area.</summary>
+    /// <summary>Makes this the hero's area, the only one that listens for contacts.</summary>
     public void ReportTo(WorldManager world)
     {
         mBox.Began = other => Begin(world, other.GameObject.GetComponent<BodyCollider>());

@@ -14,6 +14,7 @@ public sealed class UnitBuilding : BaseObj
     private readonly SpriteRenderer SPRITE_BODY;
     private readonly GameObject BILLBOARD;
     private readonly SpriteRenderer SPRITE_BILLBOARD_ICON;
+    private readonly SpriteSheet LIST_PIC_ICON = Resources.LoadSheet("Sprites/icon_place12x12");
     private BuildingId.ID mBuildingId;
     private int mLevel = 1;
 
@@ -50,7 +51,7 @@ public sealed class UnitBuilding : BaseObj
         BILLBOARD.SetActive(hasSign);
         if (hasSign)
         {
-            SPRITE_BILLBOARD_ICON.Sprite = Resources.LoadSheet("Sprites/icon_place12x12")[id.ToString()];
+            SPRITE_BILLBOARD_ICON.Sprite = LIST_PIC_ICON[id.ToString()];
         }
     }
 }
