@@ -102,6 +102,8 @@ public sealed partial class WorldManager
 
     private void ClearFloor()
     {
+        // The board knows its monster by the unit, which is about to become another.
+        mScene.ENEMY_BOARD.CloseEnemyBoard(instant: false);
         foreach (UnitGem gem in LIST_UNIT_GEM)
         {
             gem.SetObjEnable(false);

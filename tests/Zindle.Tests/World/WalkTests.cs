@@ -97,6 +97,22 @@ public class WalkTests
     }
 
     [Fact]
+    public void TheEnemyBoardDoesNotFollowTheHeroToAnotherFloor()
+    {
+        using FieldHost host = new FieldHost().SetHero(100).Start(2);
+        host.World.PlayerHit2Monster(host.Meet(MonsterId.ID.CERBERUS, 777));
+        Assert.Contains("Lv777", host.ShownTexts());
+
+        host.World.DoWarp(20);
+        host.Run(0.5f);
+        Assert.DoesNotContain("Lv777", host.ShownTexts());
+
+        // The same pooled unit, now another monster.
+        host.World.PlayerHit2Monster(host.Meet(MonsterId.ID.RAT, 888));
+        Assert.Contains("Lv888", host.ShownTexts());
+    }
+
+    [Fact]
     public void BeatingTheLastBossWinsItAsAPetAndLeadsToTheEnding()
     {
         using FieldHost host = new FieldHost().SetHero(GameConst.MAX_LEVEL, GameConst.MAX_ST_POINT).Start(798);
