@@ -34,7 +34,7 @@ public sealed partial class DebugMenuBoard
         }
 
         Button autoMove = Kit.BlankButton(NextCell(), "AUTO MOVE", 0f, 0f, BUTTON_SIZE, BtnSwitchAutoMove);
-        TXT_AUTO_MOVE_BTN_LABEL = Kit.Text(autoMove.Content, "", 0f, 0.5f, Kit.ButtonStyle(autoMove));
+        TXT_AUTO_MOVE_BTN_LABEL = Kit.Text(autoMove.Content, "", 0f, Kit.BUTTON_LIFT, Kit.ButtonStyle(autoMove));
         Kit.Button(NextCell(), "CLOSE", 0f, 0f, BUTTON_SIZE, BtnClose);
         SetActive(false);
 

@@ -9,14 +9,15 @@ public static class Kit
     /// <summary>The room between a board's edge and what it holds.</summary>
     public const float PADDING = 4f;
 
+    /// <summary>A button's face lies this far above its middle, because of its thick lower edge.</summary>
+    public const float BUTTON_LIFT = 0.5f;
+
     public static readonly Vector2 FULL_SCREEN = new(Screen.WIDTH, Screen.HEIGHT);
 
     private const int PATCH_BORDER = 6;
     private const float PATCH_SCALE = 0.5f;
     private const float BUTTON_MARGIN = 2.5f;
-
-    /// <summary>A button's face lies this far above its middle, because of its thick lower edge.</summary>
-    private const float BUTTON_LIFT = 0.5f;
+    private const float UNCHOSEN_OPACITY = 0.5f;
 
     /// <summary>Dresses an object itself as a board. A read-only board lets touches through to the field.</summary>
     public static Panel Board(GameObject board, Vector2 size, bool readOnly = false)
@@ -41,14 +42,13 @@ public static class Kit
     public static Button Button(GameObject parent, Caption caption, float x, float y, Vector2 size, Action clicked, TextStyle? style = null)
     {
         Button button = BlankButton(parent, caption.English, x, y, size, clicked);
-        TextStyle captionStyle = ButtonStyle(button, style);
         if (caption.Japanese is null)
         {
-            Bitmap(button.Content, caption.English, 0f, BUTTON_LIFT, captionStyle);
+            ButtonBitmap(button, caption.English, style);
         }
         else
         {
-            Label(button.Content, caption, 0f, BUTTON_LIFT, captionStyle);
+            ButtonLabel(button, caption, style);
         }
 
         return button;
@@ -69,6 +69,17 @@ public static class Kit
         GameObject button = parent.AddChild(name, x, y);
         return new Button(button) { Image = Patch(button, "BUTTON", Theme.BUTTON, size), Size = size, Clicked = clicked };
     }
+
+    /// <summary>Puts words on a blank button, and returns them for the caller to change.</summary>
+    public static Label ButtonLabel(Button button, Caption caption, TextStyle? style = null) =>
+        Label(button.Content, caption, 0f, BUTTON_LIFT, ButtonStyle(button, style));
+
+    /// <summary>Puts pixel text on a blank button, and returns it for the caller to change.</summary>
+    public static BitmapFont ButtonBitmap(Button button, string text, TextStyle? style = null) =>
+        Bitmap(button.Content, text, 0f, BUTTON_LIFT, ButtonStyle(button, style));
+
+    /// <summary>Of buttons that exclude each other, those not chosen are faded.</summary>
+    public static void ShowChosen(this Button button, bool chosen) => button.Image.SetOpacity(chosen ? 1f : UNCHOSEN_OPACITY);
 
     /// <summary>The style of a caption on a button: centred, in the board colour, and no wider than the button.</summary>
     public static TextStyle ButtonStyle(Button button, TextStyle? style = null) =>
@@ -125,13 +136,17 @@ public static class Kit
     public static Image Picture(GameObject parent, Sprite sprite, float x, float y, float scale = 1f) =>
         new(parent.AddChild("Picture", x, y)) { Sprite = sprite, Size = sprite.Size * scale };
 
-    /// <summary>A plain rectangle: a bar, a rule or a dimmer.</summary>
+    /// <summary>A plain rectangle: a bar or a dimmer.</summary>
     public static Image Fill(GameObject parent, Theme color, float x, float y, Vector2 size, float opacity = 1f)
     {
         GameObject fill = parent.AddChild("Fill", x, y);
         _ = new InitImageColor(fill) { COLOR_TYPE = (InitImageColor.TYPE)color };
         return new Image(fill) { Size = size, Opacity = opacity };
     }
+
+    /// <summary>A thin line across, between two groups of rows.</summary>
+    public static void Rule(GameObject parent, float left, float right, float y, float opacity = 0.4f) =>
+        Fill(parent, Theme.FONT, (left + right) / 2f, y, new Vector2(right - left, 0.5f), opacity);
 
     /// <summary>Gives an object itself a nine-patch of the frame sheet: "FILL", "FRAME", "LINE" or "BUTTON".</summary>
     public static Image Patch(GameObject target, string name, Theme color, Vector2 size)

@@ -19,7 +19,7 @@ public sealed class ShareSheet : OverlayDialog
         mHeading = Kit.Label(Board, new Caption("SHARE", "シェア"), 0f, 92f, TextStyle.LARGE.Centered);
         AddScreenshot(y: 29f);
         AddParagraph(message, -39f, TextStyle.NORMAL);
-        Kit.Fill(Board, Theme.FONT, 0f, -52f, new Vector2(TEXT_WIDTH, 0.5f), opacity: 0.4f);
+        Kit.Rule(Board, -TEXT_WIDTH / 2f, TEXT_WIDTH / 2f, -52f);
         if (mScreenshot is not null)
         {
             Kit.Label(Board, new Caption("THE PICTURE IS SAVED AS", "画像の保存先"), 0f, -58f, TextStyle.SMALL.Centered);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zindle.Screens;
 
 /// <summary>An element's icon with a value after it.</summary>
@@ -8,14 +6,15 @@ public sealed record ElementSlot(Image Icon, BitmapFont Value)
     /// <summary>An item has this many element ranks.</summary>
     public const int SLOT_NUM = 3;
 
-    private static SpriteSheet Icons => Resources.LoadSheet(ElementalId.GetIconFilePath());
+    private const float ICON_SCALE = 0.75f;
 
     /// <summary>Builds a slot whose icon begins at x.</summary>
-    public static ElementSlot Create(GameObject parent, float x, float y, TextStyle style, float iconScale = 0.75f)
+    public static ElementSlot Create(GameObject parent, float x, float y, TextStyle style)
     {
-        float iconWidth = Icons.CellWidth * iconScale;
+        Sprite icon = Icons.Of(ElementalId.ID.NONE);
+        float iconWidth = icon.Size.X * ICON_SCALE;
         return new ElementSlot(
-            Kit.Picture(parent, Icons[0], x + iconWidth / 2f, y, iconScale), Kit.Bitmap(parent, "", x + iconWidth + 1f, y, style));
+            Kit.Picture(parent, icon, x + iconWidth / 2f, y, ICON_SCALE), Kit.Bitmap(parent, "", x + iconWidth + 1f, y, style));
     }
 
     /// <summary>Shows the item's element of a rank.</summary>
@@ -26,7 +25,7 @@ public sealed record ElementSlot(Image Icon, BitmapFont Value)
     {
         Icon.SetActive(element != ElementalId.ID.NONE);
         Value.SetActive(element != ElementalId.ID.NONE);
-        Icon.Sprite = Icons[(int)element];
-        Value.UpdateString(value.ToString(CultureInfo.InvariantCulture));
+        Icon.Sprite = Icons.Of(element);
+        Value.UpdateString($"{value}");
     }
 }

@@ -16,8 +16,6 @@ public abstract partial class EquipBoard
     private static readonly Vector2 LIST_SIZE = new(RIGHT - LEFT, 122f);
     private static readonly Vector2 SORT_BUTTON_SIZE = new(27f, 11f);
 
-    protected static Sprite PartIcon(EquipPartId.ID part) => Resources.LoadSheet("Sprites/icon_part8x8")[part.ToString()];
-
     /// <summary>Builds one of the two sort buttons, counted from the left.</summary>
     protected Button BuildSortButton(int place, Caption caption, Action clicked)
     {
@@ -31,11 +29,10 @@ public abstract partial class EquipBoard
         var size = new Vector2(buttonWidth, FOOTER_HEIGHT);
         Kit.Button(GameObject, new Caption("CANCEL", "キャンセル"), LEFT + buttonWidth / 2f, FOOTER_Y, size, BtnCancel);
         Button ok = Kit.BlankButton(GameObject, "OK", RIGHT - buttonWidth / 2f, FOOTER_Y, size, BtnOk);
-        return Kit.Label(ok.Content, new Caption("OK", "決定"), 0f, 0.5f, Kit.ButtonStyle(ok));
+        return Kit.ButtonLabel(ok, new Caption("OK", "決定"));
     }
 
-    protected void BuildRule(float left, float y) =>
-        Kit.Fill(GameObject, Theme.FONT, (left + RIGHT) / 2f, y, new Vector2(RIGHT - left, 0.5f), RULE_OPACITY);
+    protected void BuildRule(float left, float y) => Kit.Rule(GameObject, left, RIGHT, y, RULE_OPACITY);
 
     private void BuildFrame()
     {

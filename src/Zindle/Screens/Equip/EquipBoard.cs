@@ -8,7 +8,6 @@ public abstract partial class EquipBoard : Component
 {
     private const float CONTENT_TOP_MARGIN = 3f;
     private const float ROW_INTERVAL_Y = 26f;
-    private const float UNCHOSEN_SORT_OPACITY = 0.5f;
 
     public readonly UnitHero UNIT_HERO;
     public readonly DataBoard DATA_BOARD;
@@ -74,12 +73,6 @@ public abstract partial class EquipBoard : Component
         // Trying on something that lowers the maximum has cut the life down to it.
         HeroSt.SetLife(mPrevLife);
         Close();
-    }
-
-    protected static void MarkSortButtons(Button chosen, Button other)
-    {
-        chosen.Image.SetOpacity(1f);
-        other.Image.SetOpacity(UNCHOSEN_SORT_OPACITY);
     }
 
     protected static void PlaceRow(EquipRow row, int place) => row.GameObject.Y = -ROW_INTERVAL_Y * place - CONTENT_TOP_MARGIN;

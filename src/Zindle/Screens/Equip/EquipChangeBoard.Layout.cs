@@ -4,7 +4,7 @@ public sealed partial class EquipChangeBoard
 {
     private const int ELEMENTS_PER_ROW = 3;
 
-    private static readonly Caption WEIGHT = new("WEIGHT", "重さ"), MOVE = new("MOVE", "移動速度"), TACKLE = new("TACKLE", "衝突耐性");
+    private static readonly Caption MOVE = new("MOVE", "移動速度"), TACKLE = new("TACKLE", "衝突耐性");
 
     private static readonly Caption[] TITLES =
         [new("WEAPONS", "武器"), new("SHIELDS", "盾"), new("ARMORS", "防具"), new("ACCESSORIES", "アクセサリー"), new("PETS", "ペット")];
@@ -32,7 +32,7 @@ public sealed partial class EquipChangeBoard
         TACKLE_LINE = BuildLine(4);
         BSF_ELM = [.. Enumerable.Range(0, ElementalId.ID.NUM - ElementalId.ID.FIRE).Select(BuildElement)];
 
-        IMG_PART = Kit.Picture(gameObject, PartIcon(EquipPartId.ID.WEAPON), LEFT + 4f, HEADING_Y);
+        IMG_PART = Kit.Picture(gameObject, Icons.Of(EquipPartId.ID.WEAPON), LEFT + 4f, HEADING_Y);
         BSF_TITLE = Kit.Label(gameObject, "", TITLE_X, HEADING_Y, TextStyle.LARGE.Within(52f));
         BSF_LIST_NUM = Kit.Bitmap(gameObject, "", 17f, HEADING_Y, TextStyle.NORMAL.Right);
         BTN_SORT_LEVEL = BuildSortButton(0, new Caption("LEVEL", "レベル順"), BtnSortLevel);

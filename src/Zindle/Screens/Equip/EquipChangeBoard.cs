@@ -140,7 +140,8 @@ public sealed partial class EquipChangeBoard : EquipBoard
     private void DoListSort(BTN_SORT_TYPE type)
     {
         bool byLevel = type == BTN_SORT_TYPE.LEVEL;
-        MarkSortButtons(byLevel ? BTN_SORT_LEVEL : BTN_SORT_NAME, byLevel ? BTN_SORT_NAME : BTN_SORT_LEVEL);
+        BTN_SORT_LEVEL.ShowChosen(byLevel);
+        BTN_SORT_NAME.ShowChosen(!byLevel);
         CompareInfo names = NameOrder();
         mHasEquipList.Sort((a, b) =>
         {
@@ -184,13 +185,12 @@ public sealed partial class EquipChangeBoard : EquipBoard
     private void ShowHeading()
     {
         int owned = Global.Instance.GetBoxSD(mPartId).CountHasNum(mPartId);
-        IMG_PART.Sprite = PartIcon(mPartId);
+        IMG_PART.Sprite = Icons.Of(mPartId);
         BSF_TITLE.Value = TITLES[(int)mPartId].Current;
-        BSF_LIST_NUM.UpdateString(string.Create(CultureInfo.InvariantCulture, $"{owned}/{EquipMaster.GetNum(mPartId)}"));
+        BSF_LIST_NUM.UpdateString($"{owned}/{EquipMaster.GetNum(mPartId)}");
     }
 
-    private void ShowPageIndex() =>
-        BSF_PAGE_INDEX.UpdateString(string.Create(CultureInfo.InvariantCulture, $"{mCurrentPageIndex + 1} / {mMaxPageIndex + 1}"));
+    private void ShowPageIndex() => BSF_PAGE_INDEX.UpdateString($"{mCurrentPageIndex + 1} / {mMaxPageIndex + 1}");
 
     private void ShowTotals(IEquipParam item)
     {
@@ -203,7 +203,7 @@ public sealed partial class EquipChangeBoard : EquipBoard
         else
         {
             int weight = HeroSt.mWeightValue;
-            WEIGHT_LINE.Show(WEIGHT.Current, weight.ToString(CultureInfo.InvariantCulture), weight > mPrevWeight);
+            WEIGHT_LINE.Show(EquipLooks.WEIGHT.Current, $"{weight}", weight > mPrevWeight);
         }
 
         MOVE_LINE.Show(MOVE.Current, EquipLooks.LevelText(HeroSt.mMoveSpeedLevel), HeroSt.mMoveSpeedLevel > mPrevMoveSpeed);

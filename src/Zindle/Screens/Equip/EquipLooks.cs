@@ -1,10 +1,10 @@
-using System.Globalization;
-
 namespace Zindle.Screens;
 
 /// <summary>How an item appears on a board, in the current language.</summary>
 public static class EquipLooks
 {
+    public static readonly Caption WEIGHT = new("WEIGHT", "重さ");
+
     /// <summary>Whether the row stands for going without an accessory or a pet.</summary>
     public static bool IsNothing(this IEquipParam item) => item is { Id: 0, Part: EquipPartId.ID.ACCESSORY or EquipPartId.ID.PET };
 
@@ -20,5 +20,5 @@ public static class EquipLooks
     public static string GetDescription(this IEquipParam item) =>
         item is AccessoryParamData accessory ? new Caption(accessory.mInfoEng, accessory.mInfoJpn).Current : "";
 
-    public static string LevelText(int level) => string.Create(CultureInfo.InvariantCulture, $"Lv{level}");
+    public static string LevelText(int level) => $"Lv{level}";
 }

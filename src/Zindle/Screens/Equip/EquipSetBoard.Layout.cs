@@ -2,8 +2,9 @@ namespace Zindle.Screens;
 
 public sealed partial class EquipSetBoard
 {
-    private static readonly Caption EQUIP_TITLE = new("WEAR A SET", "セットを装備"), EQUIP_OK = new("OK", "装備");
-    private static readonly Caption ENTRY_TITLE = new("STORE A SET", "セットに登録"), ENTRY_OK = new("SET", "登録");
+    public static readonly Caption EQUIP_TITLE = new("WEAR A SET", "セットを装備"), ENTRY_TITLE = new("STORE A SET", "セットに登録");
+
+    private static readonly Caption EQUIP_OK = new("OK", "装備"), ENTRY_OK = new("SET", "登録");
 
     public readonly List<EquipSetButton> LIST_SET_BTN = [];
     public readonly Button BTN_SORT_NO, BTN_SORT_TOTAL_LEVEL;
@@ -35,7 +36,7 @@ public sealed partial class EquipSetBoard
     {
         const float ICON_ROOM = 9.5f;
         float y = 97f - (int)part * 10.75f;
-        Kit.Picture(GameObject, PartIcon(part), READOUT_LEFT + 4f, y);
+        Kit.Picture(GameObject, Icons.Of(part), READOUT_LEFT + 4f, y);
         return Kit.Label(GameObject, "", READOUT_LEFT + ICON_ROOM, y, TextStyle.BOLD.Within(READOUT_WIDTH - ICON_ROOM));
     }
 }

@@ -166,7 +166,8 @@ public sealed partial class EquipSetBoard : EquipBoard
     private void DoListSort(BTN_SORT_TYPE type)
     {
         bool byNo = type == BTN_SORT_TYPE.NO;
-        MarkSortButtons(byNo ? BTN_SORT_NO : BTN_SORT_TOTAL_LEVEL, byNo ? BTN_SORT_TOTAL_LEVEL : BTN_SORT_NO);
+        BTN_SORT_NO.ShowChosen(byNo);
+        BTN_SORT_TOTAL_LEVEL.ShowChosen(!byNo);
         mSortList.Sort((a, b) =>
             byNo || a.GetTotalLevel() == b.GetTotalLevel() ? a.GetIndex() - b.GetIndex() : b.GetTotalLevel() - a.GetTotalLevel());
         for (int place = 0; place < mSortList.Count; place++)

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zindle.Screens;
 
 /// <summary>One numbered set in the set board's list: its total level and the pictures of its five items.</summary>
@@ -31,7 +29,7 @@ public sealed class EquipSetButton : EquipRow
     public void InitEquipSetButton(int index, int totalLevel, Func<EquipPartId.ID, int> idOf)
     {
         (mIndex, mTotalLevel) = (index, totalLevel);
-        BSF_NO.UpdateString((index + 1).ToString("D2", CultureInfo.InvariantCulture));
+        BSF_NO.UpdateString($"{index + 1:D2}");
         BSF_TOTAL_LEVEL.UpdateString(totalLevel < EMPTY_TOTAL_LEVEL ? " " + EquipLooks.LevelText(totalLevel) : " ---");
         foreach (EquipPartId.ID part in EquipPartId.ALL)
         {

@@ -10,9 +10,6 @@ public sealed partial class DataBoard
     private const float NAME_RIGHT = 28f;
     private const float LEVEL_LETTER_WIDTH = 4.25f;
 
-    private static readonly Caption[] POINT_NAMES =
-        [new("POW", "腕力"), new("VIT", "体力"), new("INT", "知力"), new("SPD", "敏捷"), new("LUK", "幸運")];
-
     private readonly Image IMG_LEEL_BACK, IMG_LIBRARY_BAR;
     private readonly Text TXT_PLAYER_NAME;
     private readonly BitmapFont BSF_LEVEL, BSF_NEXT_LEVEL;
@@ -33,7 +30,8 @@ public sealed partial class DataBoard
         TXT_PLAYER_NAME = Kit.Text(board, "", LEFT, HEADING_Y, TextStyle.NORMAL with { FontSize = 6f });
         BSF_NEXT_LEVEL = Readout.Row(board, new("NEXT", "次まで"), RECORD_MIDDLE + 2f, RIGHT, HEADING_Y, 12.5f);
 
-        BSF_POINTS = [.. POINT_NAMES.Select((name, row) => Readout.Row(board, name, LEFT, -47.5f, Upper(row), 8f))];
+        BSF_POINTS = [.. Enumerable.Range(0, (int)StPointId.ID.NUM)
+            .Select(row => Readout.Row(board, Readout.NameOf((StPointId.ID)row), LEFT, -47.5f, Upper(row), 8f))];
         BSF_STATUS_VALUES = [.. Enumerable.Range(0, StatusId.ID.NUM - StatusId.ID.ATK)
             .Select(row => Readout.Row(board, Readout.NameOf(StatusId.ID.ATK + row), -44f, DIVIDER_X - 2f, Upper(row), 8f))];
         BSF_EQUIPS = [.. EquipPartId.ALL.Select(part => AddEquipRow(board, part))];
@@ -57,7 +55,7 @@ public sealed partial class DataBoard
     private static (Label, BitmapFont) AddEquipRow(GameObject board, EquipPartId.ID part)
     {
         float y = Upper((int)part);
-        Kit.Picture(board, Readout.IconOf(part), EQUIP_LEFT + 2.5f, y, 0.75f);
+        Kit.Picture(board, Icons.Of(part), EQUIP_LEFT + 2.5f, y, 0.75f);
         Label name = Kit.Label(board, "", EQUIP_LEFT + 7f, y, TextStyle.SMALL.Within(60f));
         return (name, Kit.Bitmap(board, "", RIGHT, y, TextStyle.SMALL.Right));
     }
@@ -79,7 +77,7 @@ public sealed partial class DataBoard
 
         GameObject board = GameObject.AddChild("Board", 0f, FieldScene.RECORD_TOP);
         Kit.Board(board, new(Screen.WIDTH, HEIGHT), readOnly: true).Pivot = Element.TOP;
-        Kit.Fill(board, Theme.FONT, 0f, LOWER_Y + 4.5f, new(RIGHT - LEFT, 0.5f), RULE_OPACITY);
+        Kit.Rule(board, LEFT, RIGHT, LOWER_Y + 4.5f, RULE_OPACITY);
         Kit.Fill(board, Theme.FONT, DIVIDER_X, UPPER_Y + 2.5f, new(0.5f, 58f), RULE_OPACITY).Pivot = Element.TOP;
         return board;
     }

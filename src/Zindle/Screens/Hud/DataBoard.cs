@@ -32,13 +32,11 @@ public sealed partial class DataBoard : Component
     {
         foreach (EquipPartId.ID part in EquipPartId.ALL)
         {
-            // Bare hands have a name and a level; no accessory and no pet are an empty line.
             IEquipParam item = heroSt.GetEquipParam(part);
-            bool shown = item.Id != 0 || part is not (EquipPartId.ID.ACCESSORY or EquipPartId.ID.PET);
             (Label name, BitmapFont level) = BSF_EQUIPS[(int)part];
-            name.Value = shown ? item.GetName(Global.Instance.IsEnglish()) : "";
+            name.Value = item.GetShownName();
             level.UpdateString($"Lv{heroSt.GetEquipLevel(part)}");
-            level.SetActive(shown);
+            level.SetActive(!item.IsNothing());
         }
     }
 

@@ -22,7 +22,7 @@ public sealed partial class EnemyBoard
         Kit.Board(gameObject, new(92f, 46f), readOnly: true);
         OAE_BOARD = new ObjActiveEffector(gameObject);
         BSF_NAME = Kit.Label(gameObject, "", LEFT, 17f, TextStyle.BOLD.Within(58f));
-        IMG_PET_FLG = Kit.Picture(gameObject, Readout.IconOf(EquipPartId.ID.PET), RIGHT - 2.5f, 17f, 0.75f);
+        IMG_PET_FLG = Kit.Picture(gameObject, Icons.Of(EquipPartId.ID.PET), RIGHT - 2.5f, 17f, 0.75f);
         BSF_LEVEL = Kit.Bitmap(gameObject, "", RIGHT - 6.5f, 17f, TextStyle.SMALL.Right.Within(18f));
 
         var barSize = new Vector2(COLUMN_WIDTH + 3f, 3f);

@@ -45,7 +45,7 @@ public sealed partial class LogBoard : Component
         while (LIST_TXT_LINE.Count < MAX_LINE_NUM)
         {
             Text text = Kit.Text(mLines, "", 0f, 0f, TextStyle.NORMAL.Within(-2f * TEXT_X));
-            LIST_TXT_LINE.Add((text, Kit.Picture(text.GameObject, Readout.IconOf(EquipPartId.ID.NUM), ICON_X, 0f, 0.625f)));
+            LIST_TXT_LINE.Add((text, Kit.Picture(text.GameObject, Icons.Of(EquipPartId.ID.NUM), ICON_X, 0f, 0.625f)));
         }
     }
 
@@ -86,7 +86,7 @@ public sealed partial class LogBoard : Component
         DateTime now = Runtime.Current.Clock.Now;
         (Text text, Image icon) = LIST_TXT_LINE[mCurrentIndex];
         text.Value = $"{now.Hour:D2}:{now.Minute:D2} {message}";
-        icon.Sprite = Readout.IconOf(part);
+        icon.Sprite = Icons.Of(part);
         icon.GameObject.X = ICON_X * MathF.Min(text.MaxWidth / text.NaturalWidth, 1f);
         for (int i = 0; i < size; i++)
         {

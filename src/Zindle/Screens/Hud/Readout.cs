@@ -6,6 +6,9 @@ public static class Readout
     private const float GAP = 2.5f;
     private const float ICON_SCALE = 0.75f;
 
+    private static readonly Caption[] POINT_NAMES =
+        [new("POW", "腕力"), new("VIT", "体力"), new("INT", "知力"), new("SPD", "敏捷"), new("LUK", "幸運")];
+
     /// <summary>A small caption, dimmed so that the value beside it stands out.</summary>
     public static Label Caption(GameObject parent, Caption caption, float x, float y, float width) =>
         Kit.Label(parent, caption, x, y, TextStyle.SMALL.Within(width)).Faint();
@@ -29,10 +32,9 @@ public static class Readout
     public static BitmapFont[] Elements(GameObject parent, float left, float right, float y)
     {
         const int COUNT = ElementalId.ID.NUM - ElementalId.ID.FIRE;
-        SpriteSheet icons = Resources.LoadSheet(ElementalId.GetIconFilePath());
         float width = (right - left) / COUNT;
         return [.. Enumerable.Range(0, COUNT)
-            .Select(i => Counter(parent, icons[(int)ElementalId.ID.FIRE + i], left + width * i, y, width))];
+            .Select(i => Counter(parent, Icons.Of(ElementalId.ID.FIRE + i), left + width * i, y, width))];
     }
 
     /// <summary>A bar that grows from its left end; its length is its x scale.</summary>
@@ -49,6 +51,5 @@ public static class Readout
 
     public static Caption NameOf(StatusId.ID id) => new(StatusId.GetName(id, eng: true), StatusId.GetName(id, eng: false));
 
-    public static Sprite IconOf(EquipPartId.ID part) =>
-        Resources.LoadSheet("Sprites/icon_part8x8")[part is >= 0 and < EquipPartId.ID.NUM ? part.ToString() : "NONE"];
+    public static Caption NameOf(StPointId.ID id) => POINT_NAMES[(int)id];
 }

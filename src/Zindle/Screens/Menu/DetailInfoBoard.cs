@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zindle.Screens;
 
 /// <summary>A scrolling sheet that shows the active skills, and where each status value comes from.</summary>
@@ -46,8 +44,6 @@ public sealed partial class DetailInfoBoard : MenuBoard
 
     public bool IsOpenDetailInfoBoard() => IsActiveInScene;
 
-    private static string Digits(long value) => value.ToString(CultureInfo.InvariantCulture);
-
     private static float SlotY(int slot) => -LINE_HEIGHT * (slot + 0.5f);
 
     private void UpdateDetailInfos()
@@ -85,9 +81,9 @@ public sealed partial class DetailInfoBoard : MenuBoard
     private void WriteWeight()
     {
         mSlot++;
-        Write(new("ＷＥＩＧＨＴ", "重さ"), Digits(Hero.GetWeightValue()), heading: true);
-        Write(new("　ＭＯＶＥ", "　移動速度"), "Lv" + Digits(Hero.GetMoveSpeedLevel()));
-        Write(new("　ＴＡＣＫＬＥ", "　衝突耐性"), "Lv" + Digits(Hero.GetTackleLevel()));
+        Write(new("ＷＥＩＧＨＴ", "重さ"), $"{Hero.GetWeightValue()}", heading: true);
+        Write(new("　ＭＯＶＥ", "　移動速度"), EquipLooks.LevelText(Hero.GetMoveSpeedLevel()));
+        Write(new("　ＴＡＣＫＬＥ", "　衝突耐性"), EquipLooks.LevelText(Hero.GetTackleLevel()));
     }
 
     private void WriteBlock(Block block)
@@ -96,7 +92,7 @@ public sealed partial class DetailInfoBoard : MenuBoard
         Write(block.Heading, heading: true);
         long perPoint = block.Status == StatusId.ID.HP ? GameConst.LIFE_PER_VIT : GameConst.ST_PT_GROWTH_VALUE;
         long explained = Hero.GetStPt(block.Point) * perPoint;
-        Write(block.BaseLabel, Digits(explained));
+        Write(block.BaseLabel, $"{explained}");
         foreach ((EquipPartId.ID part, Caption label) in block.Gear)
         {
             Add(label, GearValue(part, block.Status));
@@ -112,11 +108,11 @@ public sealed partial class DetailInfoBoard : MenuBoard
 
         long total = Hero.GetStatusValue(block.Status);
         AddIfAny(new("　ＳＫＩＬＬ", "　スキル効果"), total - explained);
-        Write(new("　ＴＯＴＡＬ", "　合計"), Digits(total));
+        Write(new("　ＴＯＴＡＬ", "　合計"), $"{total}");
 
         void Add(Caption label, long value)
         {
-            Write(label, "+" + Digits(value));
+            Write(label, $"+{value}");
             explained += value;
         }
 

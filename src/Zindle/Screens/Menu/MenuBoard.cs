@@ -32,9 +32,7 @@ public abstract class MenuBoard : Component
 
     protected float HeadingY { get; }
 
-    protected static Sprite Icon(string name) => Resources.LoadSheet(MenuPanel.ICON_SHEET)[name];
-
-    protected void AddRule(float y) => Kit.Fill(GameObject, Theme.FONT, 0f, y, new Vector2(RIGHT - LEFT, 0.5f), 0.4f);
+    protected void AddRule(float y) => Kit.Rule(GameObject, LEFT, RIGHT, y);
 
     protected void Open(ObjActiveEffector.TYPE type = ObjActiveEffector.TYPE.SCALE_XY_NYON, float time = POP_TIME) =>
         mEffector.ToActive(type, 1f, 0f, time);
@@ -51,7 +49,7 @@ public abstract class MenuBoard : Component
         void AddStepButton(string sign, float buttonX, bool plus)
         {
             Button button = Kit.BlankButton(row, name + sign, buttonX, 0f, new Vector2(22f, ROW_HEIGHT), () => step(plus));
-            Kit.Bitmap(button.Content, sign, 0f, 0.5f, Kit.ButtonStyle(button, TextStyle.LARGE));
+            Kit.ButtonBitmap(button, sign, TextStyle.LARGE);
         }
     }
 }

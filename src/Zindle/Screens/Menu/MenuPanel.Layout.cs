@@ -2,8 +2,6 @@ namespace Zindle.Screens;
 
 public sealed partial class MenuPanel
 {
-    public const string ICON_SHEET = "Sprites/icon_menu8x8";
-
     private const float LIST_HEIGHT = 33f;
     private const int LIST_COLUMNS = 4;
 
@@ -75,8 +73,8 @@ public sealed partial class MenuPanel
 
         // The open entry is told by its opacity alone.
         button.GreysOut = false;
-        Kit.Picture(button.Content, Resources.LoadSheet(ICON_SHEET)[icon], -12.75f, 0.5f);
-        Kit.Label(button.Content, caption, 4.25f, 0.5f, Kit.ButtonStyle(button).Within(23f));
+        Kit.Picture(button.Content, Icons.Menu[icon], -12.75f, Kit.BUTTON_LIFT);
+        Kit.Label(button.Content, caption, 4.25f, Kit.BUTTON_LIFT, Kit.ButtonStyle(button).Within(23f));
         return button;
     }
 }

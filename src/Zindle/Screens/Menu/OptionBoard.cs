@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zindle.Screens;
 
 /// <summary>The volumes, four switches and the player's name. A change is in force at once, and stored when the board closes.</summary>
@@ -127,8 +125,8 @@ public sealed class OptionBoard : MenuBoard
 
     private void ShowOptions()
     {
-        BF_VOLUME_SE_VALUE.UpdateString(Options.mVolumeSe.ToString(CultureInfo.InvariantCulture));
-        BF_VOLUME_BGM_VALUE.UpdateString(Options.mVolumeBgm.ToString(CultureInfo.InvariantCulture));
+        BF_VOLUME_SE_VALUE.UpdateString($"{Options.mVolumeSe}");
+        BF_VOLUME_BGM_VALUE.UpdateString($"{Options.mVolumeBgm}");
         ShowSwitch(BF_HIT_EFFECT_BTN_LABEL, Options.mHitEffectFlg);
         ShowSwitch(BF_SCREEN_FLASH_BTN_LABEL, Options.mScreenFlashFlg);
         ShowSwitch(BF_DMG_DETAIL_BTN_LABEL, Options.mDamageDetailFlg);
@@ -146,6 +144,6 @@ public sealed class OptionBoard : MenuBoard
     {
         float x = left + SWITCH_CELL_WIDTH - SWITCH_WIDTH / 2f;
         Button button = Kit.BlankButton(AddRow(caption, y, left), caption.English, x, 0f, new Vector2(SWITCH_WIDTH, ROW_HEIGHT), flip);
-        return Kit.Bitmap(button.Content, "", 0f, 0.5f, Kit.ButtonStyle(button));
+        return Kit.ButtonBitmap(button, "");
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zindle.Screens;
 
 /// <summary>Sets how many points each stat takes by itself at a level-up. Presses stay in force however the board closes.</summary>
@@ -82,7 +80,7 @@ public sealed class AutoPtAssignmentBoard : PointBoard
             ShowCount(BSF_ASSIGN_PT[(int)id], Hero.GetAutoPt(id));
         }
 
-        string amount = sum > 0 ? MyStringUtil.ConvertHalf2Full(sum.ToString(CultureInfo.InvariantCulture)) : "合計";
+        string amount = sum > 0 ? MyStringUtil.ConvertHalf2Full($"{sum}") : "合計";
         TXT_MESSAGE.Value = amount + "ＰＴたまった時に割り振られます";
     }
 }

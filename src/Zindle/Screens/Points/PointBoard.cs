@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zindle.Screens;
 
 /// <summary>What the two point boards share: a total, a minus and a plus for each stat, and a line of explanation.</summary>
@@ -19,9 +17,6 @@ public abstract class PointBoard : MenuBoard
     /// <summary>Leaves room for a pointer before the heading and the stats.</summary>
     private const float INDENT_X = -66f;
 
-    private static readonly Caption[] STAT_NAMES =
-        [new("POW", "腕力"), new("VIT", "体力"), new("INT", "知力"), new("SPD", "敏捷"), new("LUK", "幸運")];
-
     public readonly GameObject LABELS_ENG;
     public readonly GameObject LABELS_JPN;
 
@@ -37,11 +32,9 @@ public abstract class PointBoard : MenuBoard
 
     protected static float RowY(StPointId.ID id) => FIRST_ROW_Y - (int)id * ROW_PITCH;
 
-    protected static void ShowTotal(BitmapFont label, int points) =>
-        label.UpdateString(points.ToString(CultureInfo.InvariantCulture) + "pt");
+    protected static void ShowTotal(BitmapFont label, int points) => label.UpdateString($"{points}pt");
 
-    protected static void ShowCount(BitmapFont label, int points) =>
-        label.UpdateString(points > 0 ? points.ToString(CultureInfo.InvariantCulture) : "");
+    protected static void ShowCount(BitmapFont label, int points) => label.UpdateString(points > 0 ? $"{points}" : "");
 
     protected BitmapFont AddTotal(Caption caption)
     {
@@ -56,9 +49,9 @@ public abstract class PointBoard : MenuBoard
         var counts = new BitmapFont[STAT_NUM];
         for (StPointId.ID id = 0; id < StPointId.ID.NUM; id++)
         {
-            Caption name = STAT_NAMES[(int)id];
+            Caption name = Readout.NameOf(id);
             GameObject row = GameObject.AddChild("Row", 0f, RowY(id));
-            Kit.Picture(row, Icon(name.English), INDENT_X + 3f, 0f);
+            Kit.Picture(row, Icons.Menu[name.English], INDENT_X + 3f, 0f);
             AddCaption(name, INDENT_X + 10f, row.Y, HEADING);
             counts[(int)id] = AddStepper(row, name.English, 4f, handlers[(int)id]);
         }

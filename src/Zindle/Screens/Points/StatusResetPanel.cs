@@ -8,8 +8,6 @@ public sealed class StatusResetPanel : Component
     public const int CODE_INT_RESET = 3;
     public const int CODE_ALL_RESET = 4;
 
-    private const float UNCHOSEN_OPACITY = 0.5f;
-
     public readonly Button BTN_INT_RESET;
     public readonly Button BTN_ALL_RESET;
     public readonly Button BTN_CANCEL;
@@ -106,7 +104,7 @@ public sealed class StatusResetPanel : Component
         Mark(BTN_CANCEL, TYPE.CANCEL);
         CONFIRM_GROUP.SetActive(type != TYPE.ZERO);
 
-        void Mark(Button button, TYPE own) => button.Image.SetOpacity(type == own || type == TYPE.ZERO ? 1f : UNCHOSEN_OPACITY);
+        void Mark(Button button, TYPE own) => button.ShowChosen(type == own || type == TYPE.ZERO);
     }
 
     private void OfferFreedPoints()

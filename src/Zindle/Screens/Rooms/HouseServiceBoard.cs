@@ -31,8 +31,8 @@ public sealed class HouseServiceBoard : PaidServiceBoard
         GameObject slots = gameObject.AddChild("Slots");
         BTN_EQUIP_CHANGE = [.. EquipPartId.ALL.Select(part => AddPartButton(slots, part))];
         BTN_EQUIP_OPTION_GROUP = gameObject.AddChild("Sets");
-        AddSetButton(slots, new("WEAR A SET", "セットを装備"), 0, room.BtnSetEquip);
-        AddSetButton(slots, new("STORE A SET", "セットに登録"), 1, room.BtnSetEntry);
+        AddSetButton(slots, EquipSetBoard.EQUIP_TITLE, 0, room.BtnSetEquip);
+        AddSetButton(slots, EquipSetBoard.ENTRY_TITLE, 1, room.BtnSetEntry);
     }
 
     public ObjActiveEffector OAE_BTN_RECOVERY => AskButton;
@@ -99,7 +99,7 @@ public sealed class HouseServiceBoard : PaidServiceBoard
         Vector2 size = RoomKit.ColumnSize(EquipPartId.ALL.Length, PART_HEIGHT);
         float x = RoomKit.ColumnX((int)part, EquipPartId.ALL.Length);
         float y = RoomKit.SERVICE_TOP - PART_HEIGHT / 2f;
-        Sprite icon = Resources.LoadSheet("Sprites/icon_part8x8")[part.ToString()];
+        Sprite icon = Icons.Of(part);
         Kit.Picture(AddSlot(slots, x, y, size), icon, 0f, 0f, 1.5f).Opacity = SLOT_OPACITY;
 
         Caption caption = PART_CAPTIONS[(int)part];

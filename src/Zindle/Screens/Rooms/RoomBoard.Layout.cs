@@ -58,7 +58,7 @@ public sealed partial class RoomBoard
         TXT_MOB_SERIF = Kit.Text(bubble, "", 0f, 0f, TextStyle.NORMAL.OnButton);
 
         mNamePlate = Plate("Name", -PLATE_X, PLATE_Y, Element.LEFT);
-        mPlaceIcon = Kit.Picture(mNamePlate.GameObject, RoomKit.PlaceIcon("HOUSE"), PLATE_ICON_WIDTH / 2f + 0.5f, 0f, 0.75f);
+        mPlaceIcon = Kit.Picture(mNamePlate.GameObject, Icons.Of(BuildingId.ID.HOUSE), PLATE_ICON_WIDTH / 2f + 0.5f, 0f, 0.75f);
         mPlaceName = Kit.Label(mNamePlate.GameObject, "", PLATE_ICON_WIDTH, 0f, TextStyle.BOLD);
         mGoldPlate = Plate("Gold", PLATE_X, PLATE_Y, Element.RIGHT);
         BF_ROOM_GOLD = new BouncingText(mGoldPlate.GameObject, -Kit.PADDING, 0f, TextStyle.BOLD.Right);
@@ -71,7 +71,7 @@ public sealed partial class RoomBoard
 
         Button random = Kit.BlankButton(
             mInterior, RANDOM_CAPTION.English, RoomKit.FooterX(0), RoomKit.FOOTER_Y, RoomKit.FooterSize, BtnRandomEquip);
-        mRandomLabel = Kit.Label(random.Content, RANDOM_CAPTION, 0f, 0.5f, Kit.ButtonStyle(random));
+        mRandomLabel = Kit.ButtonLabel(random, RANDOM_CAPTION);
         BTN_YES = RoomKit.MainButton(mInterior, new("YES", "はい"), BtnYes);
         RoomKit.FooterButton(mInterior, new("LEAVE", "外に出る"), 3, BtnOut);
         SetActive(false);
@@ -99,7 +99,7 @@ public sealed partial class RoomBoard
         mMobPicSprite2 = Clerks[style.ClerkPic + 1];
         PlaceBubble(style);
 
-        mPlaceIcon.Sprite = RoomKit.PlaceIcon(mBuildingId.ToString());
+        mPlaceIcon.Sprite = Icons.Of(mBuildingId);
         mPlaceName.Value = BuildingId.GetName(Global.Instance.IsEnglish(), mBuildingId);
         mNamePlate.Size = new Vector2(PLATE_ICON_WIDTH + mPlaceName.Width + Kit.PADDING, PLATE_HEIGHT);
     }

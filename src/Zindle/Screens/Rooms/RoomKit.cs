@@ -59,6 +59,4 @@ internal static class RoomKit
         mark.Sprite = sprite;
         return mark;
     }
-
-    public static Sprite PlaceIcon(string name) => Resources.LoadSheet("Sprites/icon_place12x12")[name];
 }

@@ -27,7 +27,7 @@ public sealed class WarpInputBoard : PaidServiceBoard
         BF_BASE_POS_VALUE = Kit.Bitmap(gameObject, "", -46f, READOUT_Y - 3f, TextStyle.BOLD.Centered);
         RoomKit.Mark(gameObject, "ARROW", Theme.FONT, -14f, READOUT_Y, 0.75f).Opacity = 0.6f;
         Kit.Patch(gameObject.AddChild("Target", 38f, READOUT_Y), "LINE", Theme.FONT, RoomKit.ColumnSize(2, 16f));
-        IMG_BUILDING_ICON = Kit.Picture(gameObject, RoomKit.PlaceIcon("ROAD"), 11f, READOUT_Y);
+        IMG_BUILDING_ICON = Kit.Picture(gameObject, LIST_SPRITE_BUILDING_ICON["ROAD"], 11f, READOUT_Y);
         BF_WARP_POS_VALUE = new BouncingText(gameObject, RoomKit.EDGE_X - Kit.PADDING, READOUT_Y, TextStyle.LARGE.Right);
 
         SLIDER = Kit.Slider(gameObject, 0f, SLIDER_Y - 1f, 2f * (RoomKit.EDGE_X - Kit.PADDING), OnSliderValueChange);
@@ -44,6 +44,8 @@ public sealed class WarpInputBoard : PaidServiceBoard
     protected override int Price => mCurrentPos == 0 ? CASTLE_PRICE : CalcWarpPrice(Math.Abs(mCurrentPos - Player.mCurrentPosition));
 
     protected override bool AcceptsClip => mCurrentPos != 0;
+
+    private static SpriteSheet LIST_SPRITE_BUILDING_ICON => Icons.Places;
 
     public static int CalcWarpPrice(int moveDistance) => Math.Min(moveDistance * PRICE_PER_KM, MAX_PRICE);
 
@@ -109,21 +111,21 @@ public sealed class WarpInputBoard : PaidServiceBoard
     {
         SLIDER.Value = distance;
         mCurrentPos = distance;
-        IMG_BUILDING_ICON.Sprite = RoomKit.PlaceIcon(NameIcon(distance));
+        IMG_BUILDING_ICON.Sprite = FindIcon(distance);
         BF_WARP_POS_VALUE.Show($"{distance} KM", action);
         UpdateWarpButtons();
     }
 
-    private string NameIcon(int distance)
+    private Sprite FindIcon(int distance)
     {
         BuildingId.ID building = BuildingId.GetBuildingByDistance(distance);
         if (building is not (BuildingId.ID.ZERO or BuildingId.ID.APOLOGY_HOUSE))
         {
-            return building.ToString();
+            return Icons.Of(building);
         }
 
         mFieldInfo.UpdateCurrentField(distance, Player.mRandomSeed);
-        return mFieldInfo.IsBossRoom(distance) ? "BOSS" : "ROAD";
+        return LIST_SPRITE_BUILDING_ICON[mFieldInfo.IsBossRoom(distance) ? "BOSS" : "ROAD"];
     }
 
     private void UpdateWarpButtons()

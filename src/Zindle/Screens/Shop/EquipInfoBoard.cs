@@ -12,8 +12,6 @@ public sealed class EquipInfoBoard : Component
 
     private const int DESCRIPTION_LINE = 1;
 
-    private static readonly Caption WEIGHT = new("WEIGHT", "重さ");
-
     public readonly BitmapFont BF_NAME_AND_LEVEL;
     public readonly Text TXT_NAME;
     public readonly EquipValueLine[] INFO_LINES = new EquipValueLine[EquipValueLine.LINE_NUM];
@@ -26,7 +24,7 @@ public sealed class EquipInfoBoard : Component
         : base(gameObject)
     {
         Kit.Patch(gameObject.AddChild("Frame", 0f, -HEIGHT / 2f), "LINE", Theme.FONT, new Vector2(2f * RoomKit.EDGE_X, HEIGHT));
-        Kit.Fill(gameObject, Theme.FONT, 0f, RULE_Y, new Vector2(RIGHT - LEFT, 0.5f), 0.35f);
+        Kit.Rule(gameObject, LEFT, RIGHT, RULE_Y, opacity: 0.35f);
         GameObject heading = gameObject.AddChild("Heading", LEFT, NAME_Y);
         BF_NAME_AND_LEVEL = Kit.Bitmap(heading, "", 0f, 0f, TextStyle.BOLD.Within(RIGHT - LEFT));
         TXT_NAME = Kit.Text(heading, "", 0f, 0f, TextStyle.BOLD);
@@ -56,7 +54,7 @@ public sealed class EquipInfoBoard : Component
 
         if (partId != EquipPartId.ID.PET)
         {
-            INFO_LINES[EquipValueLine.WEIGHT_LINE].Show(WEIGHT.Current, item.GetWeight());
+            INFO_LINES[EquipValueLine.WEIGHT_LINE].Show(EquipLooks.WEIGHT.Current, item.GetWeight());
         }
 
         if (item.GetDescription() is { Length: > 0 } description)

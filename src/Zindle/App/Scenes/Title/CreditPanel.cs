@@ -10,7 +10,7 @@ public sealed class CreditPanel : Component
     {
         GameObject board = Kit.Modal(gameObject, new Vector2(148f, 124f));
         TXT_CREDIT = Kit.Text(board, "", 0f, 9f, (TextStyle.NORMAL with { FontSize = 6f }).Centered.Within(138f));
-        Kit.Fill(board, Theme.FONT, 0f, 38f, new Vector2(132f, 0.5f), opacity: 0.4f);
+        Kit.Rule(board, -66f, 66f, 38f);
         Kit.Button(board, new Caption("CLOSE", "とじる"), 0f, -48f, new Vector2(56f, 14f), CloseCreditPanel);
         SetActive(false);
     }
