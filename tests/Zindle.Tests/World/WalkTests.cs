@@ -35,6 +35,7 @@ public class WalkTests
     [InlineData(30, 1, 1)]
     [InlineData(30, 99, 99)]
     [InlineData(60, 99, 99)]
+    [InlineData(41, 99, 99)]
     [InlineData(10, 99, 70)]
     public void NothingGetsTheHeroThroughTheWall(int fps, int moveLevel, int tackleLevel)
     {
