@@ -46,7 +46,7 @@ public class FieldHost : TestHost
     /// <summary>Puts an item, named by its own id (<c>WeaponId.ID.HAMMER</c>), into the collection.</summary>
     public FieldHost Own(Enum item, int level)
     {
-        EquipPartId.ID part = PartOf(item);
+        EquipPartId.ID part = EquipPartId.Of(item);
         Global.Instance.GetBoxSD(part).SetLevel(part, Convert.ToInt32(item), level);
         Global.Instance.SaveBoxSD(part);
         return this;
@@ -54,7 +54,7 @@ public class FieldHost : TestHost
 
     public FieldHost Wear(Enum item, int level)
     {
-        Player.SetEquipId(PartOf(item), Convert.ToInt32(item));
+        Player.SetEquipId(EquipPartId.Of(item), Convert.ToInt32(item));
         return Own(item, level);
     }
 
@@ -126,16 +126,6 @@ public class FieldHost : TestHost
         World.SearchBattleTarget();
         return monster;
     }
-
-    private static EquipPartId.ID PartOf(Enum item) => item switch
-    {
-        WeaponId.ID => EquipPartId.ID.WEAPON,
-        ShieldId.ID => EquipPartId.ID.SHIELD,
-        ArmorId.ID => EquipPartId.ID.ARMOR,
-        AccessoryId.ID => EquipPartId.ID.ACCESSORY,
-        MonsterId.ID => EquipPartId.ID.PET,
-        _ => throw new ArgumentException($"{item} is nothing to wear.", nameof(item)),
-    };
 
     private FieldHost OpenField()
     {

@@ -32,20 +32,16 @@ public sealed partial class DebugMenuBoard
     {
         AddRandomGems(50, 200);
         Player.AddGemValue(GemId.ID.GOLD, PRESET_GOLD);
-        Own((WeaponId.ID.LONGINUS, 49), (ArmorId.ID.SUCCUBUS, 47), (ShieldId.ID.SNAKESHIELD, 45),
+        OwnAndWear((WeaponId.ID.LONGINUS, 49), (ArmorId.ID.SUCCUBUS, 47), (ShieldId.ID.SNAKESHIELD, 45),
             (AccessoryId.ID.SCORPIONTAIL, 30), (MonsterId.ID.AHRIMAN, 42));
-        ChangeEquips(WeaponId.ID.LONGINUS, ArmorId.ID.SUCCUBUS, ShieldId.ID.SNAKESHIELD,
-            AccessoryId.ID.SCORPIONTAIL, MonsterId.ID.AHRIMAN);
         Become(MODEL_NAME, level: 50, points: (46, 74, 58, 30, 52), position: 41);
     }
 
     public void BtnTest()
     {
         Player.AddGemValue(GemId.ID.GOLD, PRESET_GOLD);
-        Own((WeaponId.ID.DEATHSCYTHE, 697), (ArmorId.ID.BLACKROBE, 372), (ShieldId.ID.BLACKSHIELD, 372),
+        OwnAndWear((WeaponId.ID.DEATHSCYTHE, 697), (ArmorId.ID.BLACKROBE, 372), (ShieldId.ID.BLACKSHIELD, 372),
             (AccessoryId.ID.SKULLRING, 409), (MonsterId.ID.BLADEHORSE, 102));
-        ChangeEquips(WeaponId.ID.DEATHSCYTHE, ArmorId.ID.BLACKROBE, ShieldId.ID.BLACKSHIELD,
-            AccessoryId.ID.SKULLRING, MonsterId.ID.BLADEHORSE);
         Become(GameSettings.Current.DebugTestName, level: 3901, points: (3901, 3901, 3901, 3901, 3901), position: 798);
     }
 

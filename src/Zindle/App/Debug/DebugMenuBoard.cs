@@ -31,18 +31,8 @@ public sealed partial class DebugMenuBoard : Component
     public void BtnClose() => CloseDebugMenuBoard();
 
     /// <summary>Wears the five items at the levels that the collection holds.</summary>
-    public void ChangeEquips(WeaponId.ID weapon, ArmorId.ID armor, ShieldId.ID shield, AccessoryId.ID accessory, MonsterId.ID pet)
-    {
-        Wear(EquipPartId.ID.WEAPON, (int)weapon);
-        Wear(EquipPartId.ID.ARMOR, (int)armor);
-        Wear(EquipPartId.ID.SHIELD, (int)shield);
-        Wear(EquipPartId.ID.ACCESSORY, (int)accessory);
-        Wear(EquipPartId.ID.PET, (int)pet);
-        Hero.UpdateStatusValues();
-        ShowStatus();
-
-        void Wear(EquipPartId.ID part, int id) => mScene.UNIT_HERO.ChangeEquip(part, id, Global.Instance.GetOwnedLevel(part, id));
-    }
+    public void ChangeEquips(WeaponId.ID weapon, ArmorId.ID armor, ShieldId.ID shield, AccessoryId.ID accessory, MonsterId.ID pet) =>
+        Wear([weapon, armor, shield, accessory, pet]);
 
     public void BtnGoalDistance() => Player.UpdateRecordPosition(FieldParamMaster.GetApologyDistance());
 
@@ -52,9 +42,8 @@ public sealed partial class DebugMenuBoard : Component
 
     public void BtnStrongEquip()
     {
-        Own((WeaponId.ID.SHURIKEN, STRONG_LEVEL), (ArmorId.ID.NINJA, STRONG_LEVEL), (ShieldId.ID.NETGUARD, STRONG_LEVEL),
+        OwnAndWear((WeaponId.ID.SHURIKEN, STRONG_LEVEL), (ArmorId.ID.NINJA, STRONG_LEVEL), (ShieldId.ID.NETGUARD, STRONG_LEVEL),
             (AccessoryId.ID.DASHSHOES, STRONG_LEVEL), (MonsterId.ID.ROADRUNNER, STRONG_LEVEL));
-        ChangeEquips(WeaponId.ID.SHURIKEN, ArmorId.ID.NINJA, ShieldId.ID.NETGUARD, AccessoryId.ID.DASHSHOES, MonsterId.ID.ROADRUNNER);
         SavePlayer();
         Global.Instance.SaveAllBoxSD();
     }
@@ -143,16 +132,26 @@ public sealed partial class DebugMenuBoard : Component
     {
         foreach ((Enum id, int level) in items)
         {
-            EquipPartId.ID part = id switch
-            {
-                WeaponId.ID => EquipPartId.ID.WEAPON,
-                ArmorId.ID => EquipPartId.ID.ARMOR,
-                ShieldId.ID => EquipPartId.ID.SHIELD,
-                AccessoryId.ID => EquipPartId.ID.ACCESSORY,
-                _ => EquipPartId.ID.PET,
-            };
+            EquipPartId.ID part = EquipPartId.Of(id);
             Global.Instance.GetBoxSD(part).SetLevel(part, (int)(object)id, level);
         }
+    }
+
+    private void Wear(IEnumerable<Enum> items)
+    {
+        foreach (Enum id in items)
+        {
+            mScene.UNIT_HERO.WearOwned(EquipPartId.Of(id), (int)(object)id);
+        }
+
+        Hero.UpdateStatusValues();
+        ShowStatus();
+    }
+
+    private void OwnAndWear(params (Enum Id, int Level)[] items)
+    {
+        Own(items);
+        Wear(items.Select(item => item.Id));
     }
 
     private int GainLevel() => Hero.AddExp(Hero.GetNextLevelExp());

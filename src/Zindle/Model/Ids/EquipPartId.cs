@@ -17,4 +17,15 @@ public static class EquipPartId
         PET = 4,
         NUM = 5,
     }
+
+    /// <summary>The part of an item that is named by its own id, such as <c>WeaponId.ID.HAMMER</c>.</summary>
+    public static ID Of(Enum item) => item switch
+    {
+        WeaponId.ID => ID.WEAPON,
+        ShieldId.ID => ID.SHIELD,
+        ArmorId.ID => ID.ARMOR,
+        AccessoryId.ID => ID.ACCESSORY,
+        MonsterId.ID => ID.PET,
+        _ => throw new ArgumentException($"{item} is nothing to wear.", nameof(item)),
+    };
 }

@@ -6,8 +6,7 @@ namespace Zindle.Screens;
 /// </summary>
 public abstract partial class EquipBoard : Component
 {
-    private const float CONTENT_TOP_MARGIN = 3f;
-    private const float ROW_INTERVAL_Y = 26f;
+    private const float CONTENT_TOP_MARGIN = 3f, CONTENT_EXTRA_HEIGHT = 1f;
 
     public readonly UnitHero UNIT_HERO;
     public readonly DataBoard DATA_BOARD;
@@ -20,13 +19,14 @@ public abstract partial class EquipBoard : Component
     private readonly ObjActiveEffector mEffector;
     private readonly Label[] BSF_SKILL = new Label[HeroStatusData.MAX_SKILL_NUM];
     private readonly GameObject[] mNoSkillNotes = new GameObject[HeroStatusData.MAX_SKILL_NUM];
+    private readonly float mRowInterval;
     private float mOpenWaitCount;
     private long mPrevLife;
 
-    protected EquipBoard(GameObject gameObject, UnitHero hero, DataBoard dataBoard, LifeBoard lifeBoard)
+    protected EquipBoard(GameObject gameObject, UnitHero hero, DataBoard dataBoard, LifeBoard lifeBoard, float rowInterval)
         : base(gameObject)
     {
-        (UNIT_HERO, DATA_BOARD, LIFE_BOARD) = (hero, dataBoard, lifeBoard);
+        (UNIT_HERO, DATA_BOARD, LIFE_BOARD, mRowInterval) = (hero, dataBoard, lifeBoard, rowInterval);
         SetActive(false);
         mEffector = new ObjActiveEffector(gameObject);
         BuildFrame();
@@ -75,7 +75,7 @@ public abstract partial class EquipBoard : Component
         Close();
     }
 
-    protected static void PlaceRow(EquipRow row, int place) => row.GameObject.Y = -ROW_INTERVAL_Y * place - CONTENT_TOP_MARGIN;
+    protected void PlaceRow(EquipRow row, int place) => row.GameObject.Y = -mRowInterval * place - CONTENT_TOP_MARGIN;
 
     /// <summary>The wait after opening is over.</summary>
     protected abstract void ShowList();
@@ -113,7 +113,7 @@ public abstract partial class EquipBoard : Component
         mEffector.ToActive(ObjActiveEffector.TYPE.SCALE_X, 1f, 0f, actionTime);
     }
 
-    protected void SetRowCount(int count) => SCROLL_RECT.ContentHeight = CONTENT_TOP_MARGIN + ROW_INTERVAL_Y * count;
+    protected void SetRowCount(int count) => SCROLL_RECT.ContentHeight = CONTENT_EXTRA_HEIGHT + mRowInterval * count;
 
     protected void FoldCover(float actionTime)
     {

@@ -7,16 +7,17 @@ public readonly record struct EquipBonus(StatusId.ID Status, long Value)
     public static EquipBonus Of(IEquipParam item, int level, int rank)
     {
         StatusId.ID status = StatusOf(item, rank);
-        return new EquipBonus(status, item switch
-        {
-            _ when status == StatusId.ID.NUM => 0,
-            GearParamData gear =>
-                GameCalcUtil.CalcEquipStatusValue(level, rank == 0 ? gear.GetPhysicalRatio() : gear.GetElementalRatio()),
-            IStatusBonusParam bonus =>
-                GameCalcUtil.CalcAddStatusValue(level, bonus.GetAddStatusRatio(status), status == StatusId.ID.HP),
-            _ => 0,
-        });
+        return new EquipBonus(status, status == StatusId.ID.NUM ? 0 : ValueOf(item, level, status));
     }
+
+    /// <summary>What an item adds to a stat. A weapon, armor or shield is asked only for the two stats that it feeds.</summary>
+    public static long ValueOf(IEquipParam item, int level, StatusId.ID status) => item switch
+    {
+        GearParamData gear =>
+            GameCalcUtil.CalcEquipStatusValue(level, status == StatusOf(gear, 0) ? gear.GetPhysicalRatio() : gear.GetElementalRatio()),
+        IStatusBonusParam bonus => GameCalcUtil.CalcAddStatusValue(level, bonus.GetAddStatusRatio(status), status == StatusId.ID.HP),
+        _ => 0,
+    };
 
     /// <summary>The stat that an item's rank feeds; NUM when there is none.</summary>
     public static StatusId.ID StatusOf(IEquipParam item, int rank) => (item, rank) switch

@@ -3,6 +3,7 @@ namespace Zindle.Screens;
 public sealed partial class EquipChangeBoard
 {
     private const int ELEMENTS_PER_ROW = 3;
+    private const float SELECT_BUTTON_INTERVAL_Y = 26f;
 
     private static readonly Caption MOVE = new("MOVE", "移動速度"), TACKLE = new("TACKLE", "衝突耐性");
 
@@ -15,21 +16,21 @@ public sealed partial class EquipChangeBoard
     private readonly Image IMG_PART;
     private readonly Label BSF_TITLE, BSF_NAME;
     private readonly BitmapFont BSF_LEVEL, BSF_LIST_NUM, BSF_PAGE_INDEX;
-    private readonly TotalLine ITEM1_LINE, ITEM2_LINE, WEIGHT_LINE, MOVE_LINE, TACKLE_LINE;
+    private readonly TotalLine BSF_ITEM1, BSF_ITEM2, BSF_WEIGHT, BSF_MOVE, BSF_TACKLE;
     private readonly ElementSlot[] BSF_ELM;
 
     /// <summary>Builds the board, closed, on an object at the middle of the screen.</summary>
     public EquipChangeBoard(GameObject gameObject, UnitHero hero, DataBoard dataBoard, LifeBoard lifeBoard)
-        : base(gameObject, hero, dataBoard, lifeBoard)
+        : base(gameObject, hero, dataBoard, lifeBoard, SELECT_BUTTON_INTERVAL_Y)
     {
         BSF_NAME = Kit.Label(gameObject, "", READOUT_LEFT, 112f, TextStyle.BOLD.Within(READOUT_WIDTH));
         BSF_LEVEL = Kit.Bitmap(gameObject, "", READOUT_LEFT, 105.5f, TextStyle.BOLD.Within(READOUT_WIDTH));
         BuildRule(READOUT_LEFT, 101.25f);
-        ITEM1_LINE = BuildLine(0);
-        ITEM2_LINE = BuildLine(1);
-        WEIGHT_LINE = BuildLine(2);
-        MOVE_LINE = BuildLine(3);
-        TACKLE_LINE = BuildLine(4);
+        BSF_ITEM1 = BuildLine(0);
+        BSF_ITEM2 = BuildLine(1);
+        BSF_WEIGHT = BuildLine(2);
+        BSF_MOVE = BuildLine(3);
+        BSF_TACKLE = BuildLine(4);
         BSF_ELM = [.. Enumerable.Range(0, ElementalId.ID.NUM - ElementalId.ID.FIRE).Select(BuildElement)];
 
         IMG_PART = Kit.Picture(gameObject, Icons.Of(EquipPartId.ID.WEAPON), LEFT + 4f, HEADING_Y);

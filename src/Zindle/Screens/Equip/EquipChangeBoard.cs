@@ -47,10 +47,10 @@ public sealed partial class EquipChangeBoard : EquipBoard
         UNIT_HERO.ChangeEquip(part, id, level);
         HeroSt.UpdateStatusValues();
         STAGE.Show(HeroSt);
-        STAGE.FIGURE.DoPartAction(part);
+        STAGE.HERO_BODY_GROUP.DoPartAction(part);
         if (part != EquipPartId.ID.PET)
         {
-            STAGE.FIGURE.DoJump();
+            STAGE.HERO_BODY_GROUP.DoJump();
         }
 
         IEquipParam item = HeroSt.GetEquipParam(part);
@@ -194,20 +194,20 @@ public sealed partial class EquipChangeBoard : EquipBoard
 
     private void ShowTotals(IEquipParam item)
     {
-        ShowStatus(ITEM1_LINE, EquipBonus.StatusOf(item, 0));
-        ShowStatus(ITEM2_LINE, EquipBonus.StatusOf(item, 1));
+        ShowStatus(BSF_ITEM1, EquipBonus.StatusOf(item, 0));
+        ShowStatus(BSF_ITEM2, EquipBonus.StatusOf(item, 1));
         if (item.Part == EquipPartId.ID.PET)
         {
-            ShowStatus(WEIGHT_LINE, EquipBonus.StatusOf(item, EquipValueLine.WEIGHT_LINE));
+            ShowStatus(BSF_WEIGHT, EquipBonus.StatusOf(item, EquipValueLine.WEIGHT_LINE));
         }
         else
         {
             int weight = HeroSt.mWeightValue;
-            WEIGHT_LINE.Show(EquipLooks.WEIGHT.Current, $"{weight}", weight > mPrevWeight);
+            BSF_WEIGHT.Show(EquipLooks.WEIGHT.Current, $"{weight}", weight > mPrevWeight);
         }
 
-        MOVE_LINE.Show(MOVE.Current, EquipLooks.LevelText(HeroSt.mMoveSpeedLevel), HeroSt.mMoveSpeedLevel > mPrevMoveSpeed);
-        TACKLE_LINE.Show(TACKLE.Current, EquipLooks.LevelText(HeroSt.mTackleLevel), HeroSt.mTackleLevel > mPrevTackle);
+        BSF_MOVE.Show(MOVE.Current, EquipLooks.LevelText(HeroSt.mMoveSpeedLevel), HeroSt.mMoveSpeedLevel > mPrevMoveSpeed);
+        BSF_TACKLE.Show(TACKLE.Current, EquipLooks.LevelText(HeroSt.mTackleLevel), HeroSt.mTackleLevel > mPrevTackle);
         for (int i = 0; i < BSF_ELM.Length; i++)
         {
             ElementalId.ID element = ElementalId.ID.FIRE + i;

@@ -1,9 +1,12 @@
 namespace Zindle.Screens;
 
-/// <summary>A card in the list of an equipment board. Its object's origin is the middle of the card's top edge.</summary>
+/// <summary>A card in the list of an equipment board. Its object's origin is just under the middle of its top edge.</summary>
 public abstract class EquipRow : Component
 {
     public static readonly Vector2 SIZE = new(150f, 24.5f);
+
+    /// <summary>Leaves the same room above the first card of a list as below the last.</summary>
+    private const float LIFT = 1.75f;
 
     public readonly Button BUTTON;
     public readonly Image IMG_FRAME;
@@ -11,7 +14,7 @@ public abstract class EquipRow : Component
     protected EquipRow(GameObject gameObject)
         : base(gameObject)
     {
-        GameObject card = gameObject.AddChild("Card", 0f, -SIZE.Y / 2f);
+        GameObject card = gameObject.AddChild("Card", 0f, LIFT - SIZE.Y / 2f);
         BUTTON = new Button(card) { Image = Kit.Patch(card, "FILL", Theme.BOARD, SIZE), Size = SIZE, Clicked = BtnAction };
         IMG_FRAME = Kit.Patch(BUTTON.Content.AddChild("Frame"), "LINE", Theme.FONT, SIZE);
         IMG_FRAME.Opacity = 0.45f;

@@ -15,8 +15,8 @@ public sealed class EquipSelectButton : EquipRow
     private readonly EquipTile mTile;
     private readonly BitmapFont BSF_LEVEL;
     private readonly Label BSF_NAME, BSF_INFO, BSF_TAKE_OFF;
-    private readonly EquipValueLine[] mLines = new EquipValueLine[EquipValueLine.LINE_NUM];
-    private readonly ElementSlot[] mElements = new ElementSlot[ElementSlot.SLOT_NUM];
+    private readonly EquipValueLine[] BSF_ITEM = new EquipValueLine[EquipValueLine.LINE_NUM];
+    private readonly ElementSlot[] BSF_ELM = new ElementSlot[ElementSlot.SLOT_NUM];
 
     private EquipPartId.ID mEquipPartId = EquipPartId.ID.NUM;
     private int mId;
@@ -33,13 +33,13 @@ public sealed class EquipSelectButton : EquipRow
         BSF_LEVEL = Kit.Bitmap(card, "", RIGHT, NAME_Y, TextStyle.BOLD.Right.Within(COLUMN_WIDTH - 4f));
         BSF_INFO = Kit.Label(card, "", RIGHT, ELEMENTS_Y, TextStyle.SMALL.Right.Within(INFO_WIDTH));
         BSF_TAKE_OFF = Kit.Label(card, new Caption("TAKE OFF", "はずす"), LEFT, 0f, TextStyle.BOLD);
-        for (int rank = 0; rank < mLines.Length; rank++)
+        for (int rank = 0; rank < BSF_ITEM.Length; rank++)
         {
             float x = LEFT + rank * COLUMN_WIDTH;
-            mLines[rank] = new EquipValueLine(
+            BSF_ITEM[rank] = new EquipValueLine(
                 Kit.Label(card, "", x, VALUES_Y, TextStyle.SMALL.Within(LABEL_WIDTH)).Faint(),
                 Kit.Bitmap(card, "", x + LABEL_WIDTH, VALUES_Y, TextStyle.NORMAL.Within(COLUMN_WIDTH - LABEL_WIDTH)));
-            mElements[rank] = ElementSlot.Create(card, LEFT + rank * ELEMENT_WIDTH, ELEMENTS_Y, TextStyle.SMALL);
+            BSF_ELM[rank] = ElementSlot.Create(card, LEFT + rank * ELEMENT_WIDTH, ELEMENTS_Y, TextStyle.SMALL);
         }
     }
 
@@ -52,15 +52,15 @@ public sealed class EquipSelectButton : EquipRow
         BSF_NAME.Value = mName;
         BSF_INFO.Value = item.GetDescription();
         BSF_TAKE_OFF.GameObject.SetActive(item.IsNothing());
-        for (int rank = 0; rank < mLines.Length; rank++)
+        for (int rank = 0; rank < BSF_ITEM.Length; rank++)
         {
-            mLines[rank].ShowBonus(item, mLevel, rank);
-            mElements[rank].Show(item, rank);
+            BSF_ITEM[rank].ShowBonus(item, mLevel, rank);
+            BSF_ELM[rank].Show(item, rank);
         }
 
         if (part != EquipPartId.ID.PET && !item.IsNothing())
         {
-            mLines[EquipValueLine.WEIGHT_LINE].Show(WEIGHT.Current, item.GetWeight(), always: true);
+            BSF_ITEM[EquipValueLine.WEIGHT_LINE].Show(WEIGHT.Current, item.GetWeight(), always: true);
         }
     }
 

@@ -2,6 +2,8 @@ namespace Zindle.Screens;
 
 public sealed partial class EquipSetBoard
 {
+    private const float SET_BUTTON_INTERVAL_Y = 26f;
+
     public static readonly Caption EQUIP_TITLE = new("WEAR A SET", "セットを装備"), ENTRY_TITLE = new("STORE A SET", "セットに登録");
 
     private static readonly Caption EQUIP_OK = new("OK", "装備"), ENTRY_OK = new("SET", "登録");
@@ -16,7 +18,7 @@ public sealed partial class EquipSetBoard
 
     /// <summary>Builds the board, closed, on an object at the middle of the screen.</summary>
     public EquipSetBoard(GameObject gameObject, UnitHero hero, DataBoard dataBoard, LifeBoard lifeBoard)
-        : base(gameObject, hero, dataBoard, lifeBoard)
+        : base(gameObject, hero, dataBoard, lifeBoard, SET_BUTTON_INTERVAL_Y)
     {
         Kit.Label(gameObject, new Caption("TOTAL", "合計"), READOUT_LEFT, 110f, TextStyle.NORMAL).Faint();
         BSF_TOTAL_LEVEL = Kit.Bitmap(gameObject, "", RIGHT, 110f, TextStyle.LARGE.Right.Within(41f));

@@ -80,8 +80,8 @@ public sealed partial class EquipSetBoard : EquipBoard
         Se.Play(SoundId.ID.SE_EQUIP);
         Wear(part => Sets.GetEquipId(index, part));
         UpdateResultBoard();
-        STAGE.FIGURE.DoJump();
-        STAGE.FIGURE.DoPartAction(EquipPartId.ID.PET);
+        STAGE.HERO_BODY_GROUP.DoJump();
+        STAGE.HERO_BODY_GROUP.DoPartAction(EquipPartId.ID.PET);
     }
 
     public void BtnSortNo() => BtnSort(BTN_SORT_TYPE.NO);
@@ -135,7 +135,7 @@ public sealed partial class EquipSetBoard : EquipBoard
     {
         foreach (EquipPartId.ID part in EquipPartId.ALL)
         {
-            UNIT_HERO.ChangeEquip(part, idOf(part), Global.Instance.GetOwnedLevel(part, idOf(part)));
+            UNIT_HERO.WearOwned(part, idOf(part));
         }
 
         HeroSt.UpdateStatusValues();

@@ -11,7 +11,7 @@ public sealed class EquipSetButton : EquipRow
     public readonly EquipSetBoard EQUIP_SET_BOARD;
 
     private readonly BitmapFont BSF_NO, BSF_TOTAL_LEVEL;
-    private readonly EquipTile[] mTiles;
+    private readonly EquipTile[] IMG_PIC;
     private int mIndex;
     private int mTotalLevel = 1;
 
@@ -23,7 +23,7 @@ public sealed class EquipSetButton : EquipRow
 
         // The total's text begins with a space, so it sits that much to the left to look centred.
         BSF_TOTAL_LEVEL = Kit.Bitmap(BUTTON.Content, "", NUMBER_X - 1.5f, -5f, TextStyle.SMALL.Centered.Within(24f));
-        mTiles = [.. EquipPartId.ALL.Select(part => new EquipTile(BUTTON.Content, FIRST_TILE_X + (int)part * TILE_INTERVAL))];
+        IMG_PIC = [.. EquipPartId.ALL.Select(part => new EquipTile(BUTTON.Content, FIRST_TILE_X + (int)part * TILE_INTERVAL))];
     }
 
     public void InitEquipSetButton(int index, int totalLevel, Func<EquipPartId.ID, int> idOf)
@@ -33,7 +33,7 @@ public sealed class EquipSetButton : EquipRow
         BSF_TOTAL_LEVEL.UpdateString(totalLevel < EMPTY_TOTAL_LEVEL ? " " + EquipLooks.LevelText(totalLevel) : " ---");
         foreach (EquipPartId.ID part in EquipPartId.ALL)
         {
-            mTiles[(int)part].Show(EquipMaster.GetParam(part, idOf(part)));
+            IMG_PIC[(int)part].Show(EquipMaster.GetParam(part, idOf(part)));
         }
     }
 

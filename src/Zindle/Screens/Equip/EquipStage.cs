@@ -12,23 +12,23 @@ public sealed class EquipStage
     /// <summary>In the pictures' own pixels.</summary>
     private const float MAX_PAIR_WIDTH = 54f;
 
-    public readonly RoomUnit FIGURE;
+    public readonly RoomUnit HERO_BODY_GROUP;
 
     public EquipStage(GameObject stage)
     {
         Kit.Picture(stage, Resources.LoadSheet("Sprites/fitting_room")["STAGE"], 0f, 0f, ZOOM);
-        FIGURE = new RoomUnit(stage.AddChild("Figure", 0f, FLOOR_Y)) { JumpHeight = JUMP_HEIGHT / ZOOM };
-        FIGURE.GameObject.SetLocalScaleXY(ZOOM, ZOOM);
+        HERO_BODY_GROUP = new RoomUnit(stage.AddChild("Figure", 0f, FLOOR_Y)) { JumpHeight = JUMP_HEIGHT / ZOOM };
+        HERO_BODY_GROUP.GameObject.SetLocalScaleXY(ZOOM, ZOOM);
     }
 
     /// <summary>The two stand side by side, centred as a pair; only the largest pets have to stand partly behind the hero.</summary>
     public void Show(HeroStatusData heroSt)
     {
-        FIGURE.InitRoomUnit(heroSt);
-        float heroWidth = FIGURE.IMG_ARMOR.Size.X;
-        float petWidth = heroSt.mPetParam.IsNothing() ? 0f : FIGURE.IMG_PET.Size.X;
+        HERO_BODY_GROUP.InitRoomUnit(heroSt);
+        float heroWidth = HERO_BODY_GROUP.IMG_ARMOR.Size.X;
+        float petWidth = heroSt.mPetParam.IsNothing() ? 0f : HERO_BODY_GROUP.IMG_PET.Size.X;
         float pairWidth = MathF.Min(heroWidth + petWidth, MAX_PAIR_WIDTH);
-        FIGURE.GameObject.X = (pairWidth - heroWidth) / 2f * ZOOM;
-        FIGURE.IMG_PET.GameObject.X = (heroWidth + petWidth) / 2f - pairWidth;
+        HERO_BODY_GROUP.GameObject.X = (pairWidth - heroWidth) / 2f * ZOOM;
+        HERO_BODY_GROUP.IMG_PET.GameObject.X = (heroWidth + petWidth) / 2f - pairWidth;
     }
 }

@@ -95,11 +95,11 @@ public sealed partial class DetailInfoBoard : MenuBoard
         Write(block.BaseLabel, $"{explained}");
         foreach ((EquipPartId.ID part, Caption label) in block.Gear)
         {
-            Add(label, GearValue(part, block.Status));
+            Add(label, WornValue(part, block.Status));
         }
 
-        AddIfAny(new("　ＯＲＮＡＭＥＮＴ", "　装飾性能"), BonusValue(Hero.GetAccessoryParam(), block.Status));
-        AddIfAny(new("　ＰＥＴ", "　ペット性能"), BonusValue(Hero.GetPetParam(), block.Status));
+        AddIfAny(new("　ＯＲＮＡＭＥＮＴ", "　装飾性能"), WornValue(EquipPartId.ID.ACCESSORY, block.Status));
+        AddIfAny(new("　ＰＥＴ", "　ペット性能"), WornValue(EquipPartId.ID.PET, block.Status));
         if (block.Gem is (GemId.ID gem, Caption gemLabel))
         {
             IMG_GEM[(int)gem].GameObject.Y = SlotY(mSlot);
@@ -125,15 +125,8 @@ public sealed partial class DetailInfoBoard : MenuBoard
         }
     }
 
-    private long GearValue(EquipPartId.ID part, StatusId.ID status)
-    {
-        var gear = (GearParamData)Hero.GetEquipParam(part);
-        int ratio = status is StatusId.ID.ATK or StatusId.ID.DEF ? gear.GetPhysicalRatio() : gear.GetElementalRatio();
-        return GameCalcUtil.CalcEquipStatusValue(Hero.GetEquipLevel(part), ratio);
-    }
-
-    private long BonusValue(IStatusBonusParam item, StatusId.ID status) =>
-        GameCalcUtil.CalcAddStatusValue(Hero.GetEquipLevel(item.Part), item.GetAddStatusRatio(status), status == StatusId.ID.HP);
+    private long WornValue(EquipPartId.ID part, StatusId.ID status) =>
+        EquipBonus.ValueOf(Hero.GetEquipParam(part), Hero.GetEquipLevel(part), status);
 
     private void Write(Caption label, string value = "", bool heading = false) =>
         GetLine(mIndex++, mSlot++).InitDetailInfoLine(label.Current, value, heading);

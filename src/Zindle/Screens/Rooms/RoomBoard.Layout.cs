@@ -31,7 +31,7 @@ public sealed partial class RoomBoard
     private readonly Image mPlaceIcon;
     private readonly Label mPlaceName;
     private readonly Panel mGoldPlate;
-    private readonly Label mRandomLabel;
+    private readonly Label BF_BTN_RANDOM_LABEL;
 
     public RoomBoard(GameObject gameObject, FieldScene scene)
         : base(gameObject)
@@ -71,7 +71,7 @@ public sealed partial class RoomBoard
 
         Button random = Kit.BlankButton(
             mInterior, RANDOM_CAPTION.English, RoomKit.FooterX(0), RoomKit.FOOTER_Y, RoomKit.FooterSize, BtnRandomEquip);
-        mRandomLabel = Kit.ButtonLabel(random, RANDOM_CAPTION);
+        BF_BTN_RANDOM_LABEL = Kit.ButtonLabel(random, RANDOM_CAPTION);
         BTN_YES = RoomKit.MainButton(mInterior, new("YES", "はい"), BtnYes);
         RoomKit.FooterButton(mInterior, new("LEAVE", "外に出る"), 3, BtnOut);
         SetActive(false);

@@ -16,7 +16,7 @@ public sealed partial class RoomBoard
 
     public void UpdateRandomEquipButton(bool reset)
     {
-        mRandomLabel.Value = (reset ? RANDOM_CAPTION : UNDO_CAPTION).Current;
+        BF_BTN_RANDOM_LABEL.Value = (reset ? RANDOM_CAPTION : UNDO_CAPTION).Current;
         mRandomPrevIds = reset ? null : [.. EquipPartId.ALL.Select(HeroStatus.GetEquipId)];
     }
 
@@ -29,7 +29,7 @@ public sealed partial class RoomBoard
         UpdateRandomEquipButton(reset: undone is not null);
         foreach (EquipPartId.ID part in DRAW_ORDER)
         {
-            WearOwned(part, undone?[(int)part] ?? Draw(part));
+            Field.UNIT_HERO.WearOwned(part, undone?[(int)part] ?? Draw(part));
         }
 
         mFirstRandomEquipFlg = false;

@@ -143,10 +143,6 @@ public sealed partial class RoomBoard : Component
         UpdateRoomUnit(jumpFlg, actionPart);
     }
 
-    /// <summary>Puts an item on at the level at which it is owned.</summary>
-    public void WearOwned(EquipPartId.ID part, int id) =>
-        Field.UNIT_HERO.ChangeEquip(part, id, Global.Instance.GetOwnedLevel(part, id));
-
     public void HealHero()
     {
         HeroStatus.AddLife(GameConst.MAX_LONG_VALUE);

@@ -10,7 +10,7 @@ public sealed class WarpInputBoard : PaidServiceBoard
     private static readonly Caption SMALL_TALK = RoomStyle.WARP.Greeting with { Japanese = "ワープはラクチンですよ" };
 
     public readonly BitmapFont BF_BASE_POS_VALUE;
-    public readonly BouncingText BF_WARP_POS_VALUE;
+    public readonly BouncingText OAE_BF_WARP_POS_VALUE;
     public readonly Image IMG_BUILDING_ICON;
     public readonly Slider SLIDER;
 
@@ -28,7 +28,7 @@ public sealed class WarpInputBoard : PaidServiceBoard
         RoomKit.Mark(gameObject, "ARROW", Theme.FONT, -14f, READOUT_Y, 0.75f).Opacity = 0.6f;
         Kit.Patch(gameObject.AddChild("Target", 38f, READOUT_Y), "LINE", Theme.FONT, RoomKit.ColumnSize(2, 16f));
         IMG_BUILDING_ICON = Kit.Picture(gameObject, LIST_SPRITE_BUILDING_ICON["ROAD"], 11f, READOUT_Y);
-        BF_WARP_POS_VALUE = new BouncingText(gameObject, RoomKit.EDGE_X - Kit.PADDING, READOUT_Y, TextStyle.LARGE.Right);
+        OAE_BF_WARP_POS_VALUE = new BouncingText(gameObject, RoomKit.EDGE_X - Kit.PADDING, READOUT_Y, TextStyle.LARGE.Right);
 
         SLIDER = Kit.Slider(gameObject, 0f, SLIDER_Y - 1f, 2f * (RoomKit.EDGE_X - Kit.PADDING), OnSliderValueChange);
         SLIDER.WholeNumbers = true;
@@ -38,6 +38,8 @@ public sealed class WarpInputBoard : PaidServiceBoard
         AddStepButton(3, "+1", BtnNextPos);
         AddStepButton(4, new("MAX", "最後"), BtnMaxPos);
     }
+
+    public BitmapFont BF_WARP_POS_VALUE => OAE_BF_WARP_POS_VALUE.Font;
 
     public ObjActiveEffector OAE_BTN_WARP => AskButton;
 
@@ -112,7 +114,7 @@ public sealed class WarpInputBoard : PaidServiceBoard
         SLIDER.Value = distance;
         mCurrentPos = distance;
         IMG_BUILDING_ICON.Sprite = FindIcon(distance);
-        BF_WARP_POS_VALUE.Show($"{distance} KM", action);
+        OAE_BF_WARP_POS_VALUE.Show($"{distance} KM", action);
         UpdateWarpButtons();
     }
 

@@ -14,8 +14,8 @@ public sealed class EquipInfoBoard : Component
 
     public readonly BitmapFont BF_NAME_AND_LEVEL;
     public readonly Text TXT_NAME;
-    public readonly EquipValueLine[] INFO_LINES = new EquipValueLine[EquipValueLine.LINE_NUM];
-    public readonly ElementSlot[] ELEMENTS = new ElementSlot[ElementSlot.SLOT_NUM];
+    public readonly EquipValueLine[] BF_INFO = new EquipValueLine[EquipValueLine.LINE_NUM];
+    public readonly ElementSlot[] BF_ELM = new ElementSlot[ElementSlot.SLOT_NUM];
 
     private readonly EquipTile mTile;
     private readonly Label mNothingWorn;
@@ -31,13 +31,13 @@ public sealed class EquipInfoBoard : Component
         mNothingWorn = Kit.Label(heading, new("NOTHING EQUIPPED", "装備なし"), 0f, 0f, TextStyle.BOLD).Faint();
 
         mTile = new EquipTile(gameObject.AddChild("Picture", 0f, FIRST_LINE_Y - LINE_PITCH), PICTURE_X);
-        for (int i = 0; i < INFO_LINES.Length; i++)
+        for (int i = 0; i < BF_INFO.Length; i++)
         {
             float y = FIRST_LINE_Y - i * LINE_PITCH;
-            INFO_LINES[i] = new EquipValueLine(
+            BF_INFO[i] = new EquipValueLine(
                 Kit.Label(gameObject, "", LABEL_X, y, TextStyle.BOLD.Within(ELEMENT_X - LABEL_X - RoomKit.GAP)).Faint(),
                 Kit.Bitmap(gameObject, "", VALUE_X, y, TextStyle.BOLD.Right));
-            ELEMENTS[i] = ElementSlot.Create(gameObject, ELEMENT_X, y, TextStyle.BOLD);
+            BF_ELM[i] = ElementSlot.Create(gameObject, ELEMENT_X, y, TextStyle.BOLD);
         }
     }
 
@@ -46,20 +46,20 @@ public sealed class EquipInfoBoard : Component
         IEquipParam item = heroSt.GetEquipParam(partId);
         int level = heroSt.GetEquipLevel(partId);
         ShowName(item, level);
-        for (int rank = 0; rank < INFO_LINES.Length; rank++)
+        for (int rank = 0; rank < BF_INFO.Length; rank++)
         {
-            INFO_LINES[rank].ShowBonus(item, level, rank);
-            ELEMENTS[rank].Show(item, rank);
+            BF_INFO[rank].ShowBonus(item, level, rank);
+            BF_ELM[rank].Show(item, rank);
         }
 
         if (partId != EquipPartId.ID.PET)
         {
-            INFO_LINES[EquipValueLine.WEIGHT_LINE].Show(EquipLooks.WEIGHT.Current, item.GetWeight());
+            BF_INFO[EquipValueLine.WEIGHT_LINE].Show(EquipLooks.WEIGHT.Current, item.GetWeight());
         }
 
         if (item.GetDescription() is { Length: > 0 } description)
         {
-            INFO_LINES[DESCRIPTION_LINE].Label.Value = description;
+            BF_INFO[DESCRIPTION_LINE].Label.Value = description;
         }
     }
 

@@ -96,7 +96,7 @@ public sealed class ShopSelectBoard : Component
         }
 
         EndTryOn();
-        ROOM_BOARD.WearOwned(mEquipPartId, mPrevId);
+        ROOM_BOARD.Field.UNIT_HERO.WearOwned(mEquipPartId, mPrevId);
         ApplyEquipChange(jumpFlg: true);
     }
 

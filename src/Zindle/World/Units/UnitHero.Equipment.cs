@@ -46,6 +46,9 @@ public sealed partial class UnitHero
         return changed;
     }
 
+    /// <summary>Puts an item on at the level that the collection holds for it.</summary>
+    public void WearOwned(EquipPartId.ID part, int id) => ChangeEquip(part, id, Global.Instance.GetOwnedLevel(part, id));
+
     public Sprite GetEquipSprite(EquipPartId.ID part) => FieldSprite.Of(mStatusData.GetEquipParam(part));
 
     public bool ChangeWeapon(WeaponId.ID id, int level) => ChangeEquip(WEAPON, (int)id, level);

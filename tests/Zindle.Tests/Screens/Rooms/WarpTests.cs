@@ -67,7 +67,7 @@ public class WarpTests
 
         visit.Drag(board.SLIDER.SceneBounds.Center, board.SLIDER.SceneBounds.Max);
         visit.Click("+1");
-        Assert.Equal((farthest, SoundId.ID.SE_BTN_NG), (board.BF_WARP_POS_VALUE.Font.Value, visit.Sounds.Played[^1]));
+        Assert.Equal((farthest, SoundId.ID.SE_BTN_NG), (board.BF_WARP_POS_VALUE.Value, visit.Sounds.Played[^1]));
         visit.Click("WARP");
         Assert.Equal(price, visit.Listen());
 
