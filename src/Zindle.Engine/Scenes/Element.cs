@@ -6,7 +6,7 @@ namespace Zindle.Engine;
 public abstract class Element(GameObject gameObject) : Component(gameObject)
 {
     public static readonly Vector2 CENTER = new(0.5f, 0.5f), LEFT = new(0f, 0.5f), RIGHT = new(1f, 0.5f);
-    public static readonly Vector2 TOP = new(0.5f, 1f), BOTTOM = new(0.5f, 0f), TOP_LEFT = new(0f, 1f);
+    public static readonly Vector2 TOP = new(0.5f, 1f), BOTTOM = new(0.5f, 0f);
 
     public Vector2 Size { get; set; }
 

@@ -44,17 +44,7 @@ public sealed class GameObject
     /// <summary>From this object's space to its scene's: world units under the world, UI units under the canvas.</summary>
     public Matrix3x2 LocalToScene => Parent is null ? Transform.Matrix : Transform.Matrix * Parent.LocalToScene;
 
-    public Vector2 ScenePosition
-    {
-        get => LocalToScene.Translation;
-        set
-        {
-            if (Matrix3x2.Invert(Parent?.LocalToScene ?? Matrix3x2.Identity, out Matrix3x2 sceneToParent))
-            {
-                (X, Y) = Vector2.Transform(value, sceneToParent) is var local ? (local.X, local.Y) : default;
-            }
-        }
-    }
+    public Vector2 ScenePosition => LocalToScene.Translation;
 
     public GameObject AddChild(string name, float x = 0f, float y = 0f)
     {
@@ -108,7 +98,8 @@ public sealed class GameObject
         where T : class => GetComponent<T>() ?? Parent?.GetComponentInParents<T>();
 
     /// <summary>Every component of a kind on this object and below it, hidden ones too, in drawing order.</summary>
-    public IEnumerable<T> GetComponentsInChildren<T>() => mComponents.OfType<T>().Concat(mChildren.SelectMany(child => child.GetComponentsInChildren<T>()));
+    public IEnumerable<T> GetComponentsInChildren<T>() =>
+        mComponents.OfType<T>().Concat(mChildren.SelectMany(child => child.GetComponentsInChildren<T>()));
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 

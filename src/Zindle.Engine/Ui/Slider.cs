@@ -2,13 +2,11 @@ using System.Numerics;
 
 namespace Zindle.Engine;
 
-/// <summary>Chooses a value by where it is touched along its width, and keeps its handle there.</summary>
+/// <summary>Chooses a value from 0 up by where it is touched along its width, and keeps its handle there.</summary>
 public sealed class Slider(GameObject gameObject) : TouchArea(gameObject)
 {
     /// <summary>The parent of the handle's picture.</summary>
     public GameObject Handle { get; } = gameObject.AddChild("Handle");
-
-    public float MinValue { get; set; }
 
     /// <summary>Lowering it below the value takes the value down with it.</summary>
     public float MaxValue
@@ -32,7 +30,7 @@ public sealed class Slider(GameObject gameObject) : TouchArea(gameObject)
         set
         {
             float old = field;
-            field = MathF.Max(MinValue, MathF.Min(WholeNumbers ? MathF.Round(value) : value, MaxValue));
+            field = MathF.Max(0f, MathF.Min(WholeNumbers ? MathF.Round(value) : value, MaxValue));
             PlaceHandle();
             if (field != old)
             {
@@ -51,7 +49,7 @@ public sealed class Slider(GameObject gameObject) : TouchArea(gameObject)
         OnDrag(point);
     }
 
-    protected override void OnDrag(Vector2 point) => Value = float.Lerp(MinValue, MaxValue, (ToLocal(point).X - LocalBounds.X) / Size.X);
+    protected override void OnDrag(Vector2 point) => Value = MaxValue * ((ToLocal(point).X - LocalBounds.X) / Size.X);
 
-    private void PlaceHandle() => Handle.X = LocalBounds.X + Size.X * (MaxValue > MinValue ? (Value - MinValue) / (MaxValue - MinValue) : 0f);
+    private void PlaceHandle() => Handle.X = LocalBounds.X + Size.X * (MaxValue > 0f ? Value / MaxValue : 0f);
 }
