@@ -103,7 +103,7 @@ public sealed partial class WorldManager
             mScene.LIFE_BOARD.InitLifeBoard(HeroStatus);
         }
 
-        PlaySound(SoundId.ID.JINGLE_DROP);
+        Se.Play(SoundId.ID.JINGLE_DROP);
     }
 
     private void ScatterGems(UnitMonster mns)
@@ -166,7 +166,7 @@ public sealed partial class WorldManager
 
         HeroStatus.UpdateStatusValues();
         mScene.DATA_BOARD.UpdateStatusBoard(HeroStatus);
-        PlaySound(SoundId.ID.SE_GEM);
+        Se.Play(SoundId.ID.SE_GEM);
     }
 
     private void AddGems(GemId.ID kind, int count)

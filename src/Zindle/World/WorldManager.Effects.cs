@@ -20,7 +20,7 @@ public sealed partial class WorldManager
         return order;
     }
 
-    private static void PlayEffectSound(EffectId.ID id) => PlaySound(id switch
+    private static void PlayEffectSound(EffectId.ID id) => Se.Play(id switch
     {
         EffectId.ID.SLASH or EffectId.ID.STING => SoundId.ID.SE_ATK_SLASH,
         EffectId.ID.PUNCH => SoundId.ID.SE_ATK_BLOW,

@@ -54,7 +54,7 @@ public sealed partial class WorldManager
     private void Announce(Caption message, SoundId.ID sound)
     {
         mScene.LOG_BOARD.PrintFreeMsg(message.Current);
-        PlaySound(sound);
+        Se.Play(sound);
     }
 
     private void GiveGoldSlimesGold(int level)
@@ -62,7 +62,7 @@ public sealed partial class WorldManager
         int gold = (int)GameCalcUtil.Round((1f + 0.1f * HeroStatus.mDropGemBonusNum) * (level * GOLD_SLIME_GOLD_PER_LEVEL));
         AddGems(GemId.ID.GOLD, gold);
         mScene.LOG_BOARD.PrintGetGoldByGoldSlime(gold);
-        PlaySound(SoundId.ID.SE_COIN_FROM_GOLDSLIME);
+        Se.Play(SoundId.ID.SE_COIN_FROM_GOLDSLIME);
         Flash(ColorId.ID.LIGHT, 0.5f);
     }
 
@@ -92,7 +92,7 @@ public sealed partial class WorldManager
 
     private void LevelUp(int levels)
     {
-        PlaySound(SoundId.ID.JINGLE_LEVELUP);
+        Se.Play(SoundId.ID.JINGLE_LEVELUP);
         if (HeroStatus.mProtectionRecoveryLevel > 0)
         {
             RecoveryHeroLife(HeroStatus.mProtectionRecoveryLevel);

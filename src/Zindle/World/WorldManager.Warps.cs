@@ -36,7 +36,7 @@ public sealed partial class WorldManager
         else if (bld.BLOCK_FLG)
         {
             Hero.DoAttackReaction();
-            PlaySound(SoundId.ID.SE_COLLIDE);
+            Se.Play(SoundId.ID.SE_COLLIDE);
         }
         else if (!prompt.IsOpenBuildingEnterBoard() && HeroStatus.IsLive())
         {
@@ -89,7 +89,7 @@ public sealed partial class WorldManager
     private void MournHero()
     {
         AudioManager.Instance.StopBgm();
-        PlaySound(SoundId.ID.JINGLE_DEATH);
+        Se.Play(SoundId.ID.JINGLE_DEATH);
         mScene.BUILDING_ENTER_BOARD.CloseBuildEnterBoard(instant: false);
         if (Player.mCurrentPosition < 0 && !IsEnglish)
         {

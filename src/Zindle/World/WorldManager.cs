@@ -200,8 +200,6 @@ public sealed partial class WorldManager : Component
         }
     }
 
-    private static void PlaySound(SoundId.ID id) => AudioManager.Instance.PlayOneShotSe(id);
-
     private void InitHero()
     {
         Func<EquipPartId.ID, BoxSaveData> box = Global.Instance.GetBoxSD;
@@ -335,12 +333,12 @@ public sealed partial class WorldManager : Component
         if (mCoinSoundReserveFlg)
         {
             mCoinSoundReserveFlg = false;
-            PlaySound(SoundId.ID.SE_COIN);
+            Se.Play(SoundId.ID.SE_COIN);
         }
 
         if (Countdown.Tick(ref mDelaySoundCount, deltaTime))
         {
-            PlaySound(mDelaySoundId);
+            Se.Play(mDelaySoundId);
         }
     }
 

@@ -14,6 +14,9 @@ public static class Kit
 
     public static readonly Vector2 FULL_SCREEN = new(Screen.WIDTH, Screen.HEIGHT);
 
+    /// <summary>The dark edge of text over scenery.</summary>
+    public static readonly Color TEXT_EDGE = Color.FromHex(0x1b1530);
+
     private const int PATCH_BORDER = 6;
     private const float PATCH_SCALE = 0.5f;
     private const float BUTTON_MARGIN = 2.5f;
@@ -39,7 +42,8 @@ public static class Kit
     public static TouchArea Blocker(GameObject target, Vector2 size) => new(target) { Size = size };
 
     /// <summary>A button named after its English caption.</summary>
-    public static Button Button(GameObject parent, Caption caption, float x, float y, Vector2 size, Action clicked, TextStyle? style = null)
+    public static Button Button(
+        GameObject parent, Caption caption, float x, float y, Vector2 size, Action clicked, TextStyle? style = null)
     {
         Button button = BlankButton(parent, caption.English, x, y, size, clicked);
         if (caption.Japanese is null)
@@ -128,7 +132,7 @@ public static class Kit
             Align = style.Align,
             MaxWidth = style.MaxWidth,
             Bold = style.Font == BitmapFont.TYPE.FONT_8X10 && style.Ink != Theme.NONE,
-            Outline = style.Ink == Theme.NONE ? Color.FromHex(0x1b1530) : null,
+            Outline = style.Ink == Theme.NONE ? TEXT_EDGE : null,
         };
     }
 

@@ -1,6 +1,6 @@
 namespace Zindle.App;
 
-/// <summary>The sound effects with which the screens answer a press.</summary>
+/// <summary>Plays a sound effect; those with which the screens answer a press have names of their own.</summary>
 public static class Se
 {
     public static void Play(SoundId.ID sound) => AudioManager.Instance.PlayOneShotSe(sound);

@@ -6,7 +6,7 @@ public sealed class Logo : Component
     /// <summary>Offsets are in sixteenths of the font size, about the width of a stroke.</summary>
     private const float STEP = 1f / 16f, BOLDNESS = 0.6f, DEPTH = 0.55f;
 
-    private static readonly Color EDGE = Color.FromHex(0x1b1530), SIDE = Color.FromHex(0xf0962c), FRONT = Color.FromHex(0xfffbe8);
+    private static readonly Color SIDE = Color.FromHex(0xf0962c), FRONT = Color.FromHex(0xfffbe8);
 
     private readonly List<(Text Text, Vector2 Offset)> mLayers = [];
     private readonly float mRestingScale;
@@ -16,8 +16,8 @@ public sealed class Logo : Component
         : base(gameObject)
     {
         mRestingScale = restingScale;
-        AddBoldLayer(-DEPTH, EDGE, outline: EDGE);
-        AddBoldLayer(0f, EDGE, outline: EDGE);
+        AddBoldLayer(-DEPTH, Kit.TEXT_EDGE, outline: Kit.TEXT_EDGE);
+        AddBoldLayer(0f, Kit.TEXT_EDGE, outline: Kit.TEXT_EDGE);
         AddBoldLayer(-DEPTH, SIDE);
         Face = AddBoldLayer(0f, FRONT);
     }

@@ -102,7 +102,8 @@ public sealed class ObjActiveEffector(GameObject gameObject) : Component(gameObj
     {
         if (IsAnimated)
         {
-            GameObject.SetLocalScaleXY(mType == TYPE.SCALE_Y ? Transform.Scale.X : scale, mType == TYPE.SCALE_X ? Transform.Scale.Y : scale);
+            Vector3 old = Transform.Scale;
+            GameObject.SetLocalScaleXY(mType == TYPE.SCALE_Y ? old.X : scale, mType == TYPE.SCALE_X ? old.Y : scale);
         }
     }
 }

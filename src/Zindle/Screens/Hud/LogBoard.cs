@@ -58,8 +58,11 @@ public sealed partial class LogBoard : Component
 
     protected override void Update(float deltaTime)
     {
-        Countdown.Tick(ref mMoveCount, deltaTime);
-        Slide();
+        if (mMoveCount > 0f)
+        {
+            Countdown.Tick(ref mMoveCount, deltaTime);
+            Slide();
+        }
     }
 
     /// <summary>In mid-slide it turns back from where it is.</summary>

@@ -72,7 +72,7 @@ public sealed class RoomUnit : Component
     {
         IEquipParam item = EquipMaster.GetParam(part, id);
         Image image = GetImage(part);
-        image.Sprite = Resources.LoadSheet(item.SheetPath)[item.PicNo];
+        image.Sprite = item.GetPicture();
         image.Size = new Vector2(item.ImageSize * (part == ACCESSORY ? ACCESSORY_SCALE : 1f));
         if (item is MonsterParamData pet)
         {

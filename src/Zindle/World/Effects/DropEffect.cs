@@ -32,7 +32,7 @@ public sealed class DropEffect : Component
 
     public void Drop(EquipPartId.ID part, int id)
     {
-        PIC_WEAPON.Sprite = PIC_OTHER.Sprite = FieldSprite.Of(EquipMaster.GetParam(part, id));
+        PIC_WEAPON.Sprite = PIC_OTHER.Sprite = EquipMaster.GetParam(part, id).GetPicture();
         InitCommon(part == EquipPartId.ID.WEAPON);
     }
 

@@ -49,7 +49,7 @@ public sealed partial class UnitHero
     /// <summary>Puts an item on at the level that the collection holds for it.</summary>
     public void WearOwned(EquipPartId.ID part, int id) => ChangeEquip(part, id, Global.Instance.GetOwnedLevel(part, id));
 
-    public Sprite GetEquipSprite(EquipPartId.ID part) => FieldSprite.Of(mStatusData.GetEquipParam(part));
+    public Sprite GetEquipSprite(EquipPartId.ID part) => mStatusData.GetEquipParam(part).GetPicture();
 
     public bool ChangeWeapon(WeaponId.ID id, int level) => ChangeEquip(WEAPON, (int)id, level);
     public bool ChangeArmor(ArmorId.ID id, int level) => ChangeEquip(ARMOR, (int)id, level);

@@ -221,7 +221,7 @@ public sealed class UnitMonster : BaseObj, IBattleTarget
         SPRITE_BODY.Opacity -= deltaTime;
         if (before > DEATH_SOUND_OPACITY && SPRITE_BODY.Opacity <= DEATH_SOUND_OPACITY)
         {
-            AudioManager.Instance.PlayOneShotSe(SoundId.ID.SE_MONSTER_DEATH);
+            Se.Play(SoundId.ID.SE_MONSTER_DEATH);
         }
 
         SetObjEnable(SPRITE_BODY.Opacity > 0f);

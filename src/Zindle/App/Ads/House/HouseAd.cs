@@ -50,9 +50,8 @@ public sealed record HouseAd(Caption Shop, Caption Slogan, Color Tint, EquipPart
     {
         for (int i = 0; i < Wares.Length; i++)
         {
-            IEquipParam item = EquipMaster.GetParam(Part, Wares[i]);
             Vector2 place = new Vector2(x + (i - 1) * step, y) + CenteringShift * scale;
-            Kit.Picture(parent, Resources.LoadSheet(item.SheetPath)[item.PicNo], place.X, place.Y, scale);
+            Kit.Picture(parent, EquipMaster.GetParam(Part, Wares[i]).GetPicture(), place.X, place.Y, scale);
         }
     }
 }
