@@ -99,8 +99,10 @@ public class EquipChangeTests
         Assert.Equal((0, 1), (host.Status.GetEquipId(ACCESSORY), host.Status.GetEquipLevel(ACCESSORY)));
     }
 
-    [Fact]
-    public void BackPutsTheItemOnAgainAndCostsNoLife()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PuttingTheItemOnAgainByBackOrByHandCostsNoLife(bool byHand)
     {
         using var host = new EquipHost();
         host.SetHero(10).Wear(AccessoryId.ID.LIFERING, 80).Own(AccessoryId.ID.POWERRING, 5);
@@ -110,7 +112,15 @@ public class EquipChangeTests
         host.ClickAndWait("ACCESSORY");
         host.Choose(ACCESSORY, (int)AccessoryId.ID.POWERRING);
         Assert.True(host.Status.GetNowLife() < life);
-        host.Back();
+        if (byHand)
+        {
+            host.Choose(ACCESSORY, (int)AccessoryId.ID.LIFERING);
+            host.Click("OK");
+        }
+        else
+        {
+            host.Back();
+        }
 
         Assert.False(host.IsBoardOpen);
         Assert.True(host.Field.ROOM_BOARD.IsOpenRoomBoard());

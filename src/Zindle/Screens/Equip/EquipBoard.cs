@@ -69,9 +69,6 @@ public abstract partial class EquipBoard : Component
     public void Discard()
     {
         Revert();
-
-        // Trying on something that lowers the maximum has cut the life down to it.
-        HeroSt.SetLife(mPrevLife);
         Close();
     }
 
@@ -111,6 +108,13 @@ public abstract partial class EquipBoard : Component
         STAGE.Show(HeroSt);
         BannerAdsManager.Instance.HideBanner();
         mEffector.ToActive(ObjActiveEffector.TYPE.SCALE_X, 1f, 0f, actionTime);
+    }
+
+    /// <summary>Recomputes the hero from the life he came with, which an item tried before may have cut down.</summary>
+    protected void UpdateStatus()
+    {
+        HeroSt.mNowLife = mPrevLife;
+        HeroSt.UpdateStatusValues();
     }
 
     protected void SetRowCount(int count) => SCROLL_RECT.ContentHeight = CONTENT_EXTRA_HEIGHT + mRowInterval * count;

@@ -30,13 +30,13 @@ public sealed partial class EquipChangeBoard : EquipBoard
     {
         mPartId = id;
         TakeSnapshot();
+        Open(OPEN_WAIT_TIME, OPEN_TIME);
         ShowHeading();
         ChangeEquip(id, mPrevId, mPrevLevel);
         ListOwnedItems();
         mCurrentPageIndex = 0;
         mMaxPageIndex = (mHasEquipList.Count - 1) / MAX_BTN_NUM;
         ShowPageIndex();
-        Open(OPEN_WAIT_TIME, OPEN_TIME);
     }
 
     public bool IsOpenEquipChangeBoard() => IsActiveInScene;
@@ -45,7 +45,7 @@ public sealed partial class EquipChangeBoard : EquipBoard
     public void ChangeEquip(EquipPartId.ID part, int id, int level)
     {
         UNIT_HERO.ChangeEquip(part, id, level);
-        HeroSt.UpdateStatusValues();
+        UpdateStatus();
         STAGE.Show(HeroSt);
         STAGE.HERO_BODY_GROUP.DoPartAction(part);
         if (part != EquipPartId.ID.PET)

@@ -138,7 +138,7 @@ public sealed partial class EquipSetBoard : EquipBoard
             UNIT_HERO.WearOwned(part, idOf(part));
         }
 
-        HeroSt.UpdateStatusValues();
+        UpdateStatus();
     }
 
     private void SizeList(int count)

@@ -14,6 +14,9 @@ public sealed partial class RoomBoard
     /// <summary>What the hero wore before the last draw, by part; null when there is nothing to undo.</summary>
     private int[]? mRandomPrevIds;
 
+    /// <summary>His life before the last draw, which may lower the maximum and cut it down.</summary>
+    private long mRandomPrevLife;
+
     public void UpdateRandomEquipButton(bool reset)
     {
         BF_BTN_RANDOM_LABEL.Value = (reset ? RANDOM_CAPTION : UNDO_CAPTION).Current;
@@ -26,6 +29,16 @@ public sealed partial class RoomBoard
         TakeOffUnbought();
 
         int[]? undone = mRandomPrevIds;
+        if (undone is null)
+        {
+            mRandomPrevLife = HeroStatus.GetNowLife();
+        }
+        else
+        {
+            // He may have rested since.
+            HeroStatus.mNowLife = Math.Max(HeroStatus.GetNowLife(), mRandomPrevLife);
+        }
+
         UpdateRandomEquipButton(reset: undone is not null);
         foreach (EquipPartId.ID part in DRAW_ORDER)
         {

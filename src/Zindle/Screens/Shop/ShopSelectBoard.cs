@@ -80,8 +80,12 @@ public sealed class ShopSelectBoard : Component
         }
 
         mPrice = btn.GetPrice();
+
+        // What he has just bought is his own item from now on.
+        int ownId = IsWearingUnbought ? mPrevId : WornId;
         if (btn.Item is { } item && ROOM_BOARD.Field.UNIT_HERO.ChangeEquip(item.Part, item.Id, btn.GetLevel()))
         {
+            mPrevId = ownId;
             Se.Play(SoundId.ID.SE_EQUIP);
             ApplyEquipChange(jumpFlg: mEquipPartId != EquipPartId.ID.PET);
             ShowTryOn(btn);

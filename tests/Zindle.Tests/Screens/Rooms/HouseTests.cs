@@ -86,6 +86,18 @@ public class HouseTests
     }
 
     [Fact]
+    public void UndoingADrawThatLoweredTheMaximumCostsNoLife()
+    {
+        using var visit = new RoomVisit(
+            HOUSE, prepare: save => save.SetHero(1).Wear(AccessoryId.ID.LIFERING, 50).Own(AccessoryId.ID.POWERRING, 60));
+        long life = visit.Status.GetNowLife();
+        visit.Click("RANDOM");
+        Assert.True(visit.Status.GetNowLife() < life);
+        visit.Click("RANDOM");
+        Assert.Equal(life, visit.Status.GetNowLife());
+    }
+
+    [Fact]
     public void RandomGivesTheBestOutfitFirstThenDrawsFromTheBetterHalfAndEachCanBeUndone()
     {
         using var visit = new RoomVisit(HOUSE, prepare: save =>

@@ -26,6 +26,17 @@ public class ShopTests
         Assert.Equal(((DAGGER, 4), 1000 - GameCalcUtil.CalcEquipPrice(0, 4)), (Weapon(visit), visit.Gold));
     }
 
+    [Fact]
+    public void ATryOnAfterAPurchaseGivesWayToWhatWasBought()
+    {
+        using var visit = new RoomVisit(WEAPON_SHOP, gold: 1000);
+        visit.Click("Item 1");
+        visit.Hammer("BUY");
+        visit.ClickAll("Item 2", "Item 3");
+        visit.Leave();
+        Assert.Equal((DAGGER, 4), Weapon(visit));
+    }
+
     [Theory]
     [InlineData("leave")]
     [InlineData("quit")]
