@@ -8,13 +8,13 @@ public class EquipChangeTests
     public void PagesWrapAroundAndTheChoiceIsKeptAfterARestart()
     {
         using var host = new EquipHost();
-        EquipHost.OwnFirst(WEAPON, 23, id => 10 + id);
+        FieldHost.OwnFirst(WEAPON, 23, id => 10 + id);
         host.StartInCastle();
 
         // The worn weapon has the lowest level, so the list opens on its last page.
         host.ClickAndWait("WEAPON");
         AssertPage("3 / 3", [3, 2, 1]);
-        Assert.Contains("23/114", EquipHost.TextsOf(host.Board));
+        Assert.Contains("23/114", TestHost.TextsOf(host.Board));
         Assert.True(host.Rows<EquipSelectButton>()[2].HasBlinkPanel());
 
         host.ClickAndWait(">");
@@ -33,14 +33,14 @@ public class EquipChangeTests
         Assert.True(host.Rows<EquipSelectButton>()[9].HasBlinkPanel());
         host.Click("OK");
         Assert.False(host.IsBoardOpen);
-        Assert.Contains(EquipHost.TextsOf(host.Field.DATA_BOARD), text => text.Contains("FIRE ROD"));
+        Assert.Contains(TestHost.TextsOf(host.Field.DATA_BOARD), text => text.Contains("FIRE ROD"));
 
         host.LeaveAndContinue();
         Assert.Equal((4, 14), (host.Status.GetEquipId(WEAPON), host.Status.GetEquipLevel(WEAPON)));
 
         void AssertPage(string readout, IEnumerable<int> ids)
         {
-            Assert.Contains(readout, EquipHost.TextsOf(host.Board));
+            Assert.Contains(readout, TestHost.TextsOf(host.Board));
             Assert.Equal(ids, host.Rows<EquipSelectButton>().Select(row => row.GetId(WEAPON)));
         }
     }
@@ -70,14 +70,14 @@ public class EquipChangeTests
         host.Wear(WeaponId.ID.LONGSWORD, 50).Own(WeaponId.ID.HAMMER, 500).Own(WeaponId.ID.STAFF, 1).Own(WeaponId.ID.FIREROD, 300);
         host.StartInCastle();
         host.ClickAndWait("WEAPON");
-        Assert.DoesNotContain(EquipHost.TextsOf(host.Board), text => text.StartsWith('{'));
+        Assert.DoesNotContain(TestHost.TextsOf(host.Board), text => text.StartsWith('{'));
 
         (WeaponId.ID Weapon, string Label)[] steps =
             [(WeaponId.ID.HAMMER, "{ATK"), (WeaponId.ID.FIREROD, "{ATK"), (WeaponId.ID.STAFF, " ATK")];
         foreach ((WeaponId.ID weapon, string label) in steps)
         {
             host.Choose(WEAPON, (int)weapon);
-            List<string> texts = EquipHost.TextsOf(host.Board);
+            List<string> texts = TestHost.TextsOf(host.Board);
             Assert.Equal(MyLongUtil.Long2Str(host.Status.GetStatusValue(StatusId.ID.ATK)), texts[texts.IndexOf(label) + 1]);
         }
     }
@@ -92,8 +92,8 @@ public class EquipChangeTests
 
         // 1.2 × 100 × 15 × 0.1, and five times that for HP.
         List<EquipSelectButton> rows = host.Rows<EquipSelectButton>();
-        Assert.Equal(["RECOVERY RING", "Lv100", "RECOVERY OVER TIME", "HP", "+900", "WGT", "+100"], EquipHost.TextsOf(rows[0]));
-        Assert.Equal(["TAKE OFF"], EquipHost.TextsOf(rows[1]));
+        Assert.Equal(["RECOVERY RING", "Lv100", "RECOVERY OVER TIME", "HP", "+900", "WGT", "+100"], TestHost.TextsOf(rows[0]));
+        Assert.Equal(["TAKE OFF"], TestHost.TextsOf(rows[1]));
 
         host.Choose(rows[1]);
         Assert.Equal((0, 1), (host.Status.GetEquipId(ACCESSORY), host.Status.GetEquipLevel(ACCESSORY)));
@@ -177,7 +177,7 @@ public class EquipChangeTests
     public void EveryPetOfAFullCollectionIsListedOnceAndFitsItsRow(bool japanese)
     {
         using var host = new EquipHost(japanese);
-        EquipHost.OwnFirst(PET, EquipMaster.GetNum(PET), _ => GameConst.MAX_LEVEL);
+        FieldHost.OwnFirst(PET, EquipMaster.GetNum(PET), _ => GameConst.MAX_LEVEL);
         host.SetHero(GameConst.MAX_LEVEL).Wear(MonsterId.ID.CERBERUS, GameConst.MAX_LEVEL);
         host.StartInCastle();
         host.ClickAndWait("PET");

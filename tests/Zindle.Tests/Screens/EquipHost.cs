@@ -17,24 +17,6 @@ public sealed class EquipHost(bool japanese = false) : FieldHost(japanese)
 
     public int[] Outfit => [.. EquipPartId.ALL.Select(Status.GetEquipId)];
 
-    public static List<string> TextsOf(Component component) =>
-    [
-        .. component.GameObject.GetComponentsInChildren<Graphic>().Where(graphic => graphic.IsActiveInScene)
-            .Select(graphic => graphic switch { BitmapFont font => font.Value, Text text => text.Value, _ => "" })
-            .Where(text => text.Trim().Length > 0),
-    ];
-
-    /// <summary>Owns a part's items from id 1 on, each at the level that its id gives.</summary>
-    public static void OwnFirst(EquipPartId.ID part, int count, Func<int, int> levelOf)
-    {
-        for (int id = 1; id <= count; id++)
-        {
-            Global.Instance.GetBoxSD(part).SetLevel(part, id, levelOf(id));
-        }
-
-        Global.Instance.SaveBoxSD(part);
-    }
-
     public void StartInCastle()
     {
         Player.mRecordPosition = RECORD_DISTANCE;

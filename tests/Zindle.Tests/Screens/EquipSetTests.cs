@@ -15,7 +15,7 @@ public class EquipSetTests
         int[] stored = host.Outfit;
 
         host.ClickAndWait(STORE);
-        Assert.Equal(["01", " ---"], EquipHost.TextsOf(host.Rows<EquipSetButton>().Single()));
+        Assert.Equal(["01", " ---"], TestHost.TextsOf(host.Rows<EquipSetButton>().Single()));
         host.Click("OK");
         Assert.True(host.IsBoardOpen);
         host.ChooseSet(0);
@@ -34,9 +34,9 @@ public class EquipSetTests
         host.Run(0.5f);
         host.EnterCastle();
         host.ClickAndWait(WEAR);
-        Assert.Equal(["01", " Lv41"], EquipHost.TextsOf(host.Rows<EquipSetButton>().Single()));
+        Assert.Equal(["01", " Lv41"], TestHost.TextsOf(host.Rows<EquipSetButton>().Single()));
         host.ChooseSet(0);
-        Assert.Contains("Lv41", EquipHost.TextsOf(host.Board));
+        Assert.Contains("Lv41", TestHost.TextsOf(host.Board));
         host.Click("OK");
 
         host.LeaveAndContinue();
@@ -110,7 +110,7 @@ public class EquipSetTests
     {
         foreach (EquipPartId.ID part in EquipPartId.ALL)
         {
-            EquipHost.OwnFirst(part, count, id => id * (GameConst.MAX_LEVEL / count));
+            FieldHost.OwnFirst(part, count, id => id * (GameConst.MAX_LEVEL / count));
         }
 
         for (int index = 0; index < count; index++)

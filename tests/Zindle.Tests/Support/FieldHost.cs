@@ -52,6 +52,25 @@ public class FieldHost : TestHost
         return this;
     }
 
+    /// <summary>Owns a part's items from id 1 on, each at the level that its id gives.</summary>
+    public static void OwnFirst(EquipPartId.ID part, int count, Func<int, int> levelOf)
+    {
+        for (int id = 1; id <= count; id++)
+        {
+            Global.Instance.GetBoxSD(part).SetLevel(part, id, levelOf(id));
+        }
+
+        Global.Instance.SaveBoxSD(part);
+    }
+
+    public static void OwnEverything(int level)
+    {
+        foreach (EquipPartId.ID part in EquipPartId.ALL)
+        {
+            OwnFirst(part, EquipMaster.GetNum(part), _ => level);
+        }
+    }
+
     public FieldHost Wear(Enum item, int level)
     {
         Player.SetEquipId(EquipPartId.Of(item), Convert.ToInt32(item));

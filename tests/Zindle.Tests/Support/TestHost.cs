@@ -109,12 +109,11 @@ public partial class TestHost : IDisposable
     public IEnumerable<T> FindAll<T>() => Scene.FindAll<T>().Concat(Runtime.Overlay.FindAll<T>());
 
     /// <summary>Every text that is switched on, pixel text and platform text alike.</summary>
-    public List<string> ShownTexts() =>
-    [
-        .. FindAll<Graphic>().Where(graphic => graphic.IsActiveInScene)
-            .Select(graphic => graphic switch { BitmapFont font => font.Value, Text text => text.Value, _ => "" })
-            .Where(text => text.Length > 0),
-    ];
+    public List<string> ShownTexts() => [.. ReadShown(FindAll<Graphic>()).Where(text => text.Length > 0)];
+
+    /// <summary>What one board or row says, without its blank texts.</summary>
+    public static List<string> TextsOf(Component component) =>
+        [.. ReadShown(component.GameObject.GetComponentsInChildren<Graphic>()).Where(text => text.Trim().Length > 0)];
 
     /// <summary>Draws the current frame and saves it.</summary>
     public void SavePng(string path)
@@ -139,4 +138,7 @@ public partial class TestHost : IDisposable
         Directory.Delete(DataFolder, recursive: true);
         GC.SuppressFinalize(this);
     }
+
+    private static IEnumerable<string> ReadShown(IEnumerable<Graphic> graphics) => graphics.Where(graphic => graphic.IsActiveInScene)
+        .Select(graphic => graphic switch { BitmapFont font => font.Value, Text text => text.Value, _ => "" });
 }

@@ -14,7 +14,7 @@ public sealed class UnitBuilding : BaseObj
     private readonly SpriteRenderer SPRITE_BODY;
     private readonly GameObject BILLBOARD;
     private readonly SpriteRenderer SPRITE_BILLBOARD_ICON;
-    private readonly SpriteSheet LIST_PIC_ICON = Resources.LoadSheet("Sprites/icon_place12x12");
+    private readonly SpriteSheet LIST_PIC_ICON = Icons.Places;
     private BuildingId.ID mBuildingId;
     private int mLevel = 1;
 

@@ -43,7 +43,7 @@ public class RoomLooksTests
 
     private static void MakeVeteran(RoomVisit save)
     {
-        OwnEverything(level: 50000);
+        FieldHost.OwnEverything(level: 50000);
         (save.Player.mRecordPosition, save.Player.mLevel, save.Player.mStPtVit) = (99999, GameConst.MAX_LEVEL, 4_000_000);
         save.Player.mEquipPetId = MonsterId.GetMonsterNum();
     }

@@ -24,17 +24,6 @@ public sealed class RoomVisit : FieldHost
 
     public RoomBoard Room => Field.ROOM_BOARD;
 
-    public static void OwnEverything(int level)
-    {
-        foreach (EquipPartId.ID part in EquipPartId.ALL)
-        {
-            for (int id = 1; id <= EquipMaster.GetNum(part); id++)
-            {
-                Global.Instance.GetBoxSD(part).SetLevel(part, id, level);
-            }
-        }
-    }
-
     public void Leave()
     {
         Click("LEAVE");
@@ -52,7 +41,7 @@ public sealed class RoomVisit : FieldHost
     {
         Run(0.6f);
         EquipSelectButton row = Room.EQUIP_CHANGE_BOARD.LIST_SELECT_BTN.First(row => row.GetId(part) == id);
-        Click(row.GameObject.GetComponentsInChildren<Button>().First());
+        Click(row.BUTTON);
     }
 
     public bool Offers(string button)

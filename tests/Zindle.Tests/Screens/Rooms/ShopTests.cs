@@ -131,7 +131,7 @@ public class ShopTests
     [Fact]
     public void TheDrawnStockIsTheSameAtEveryVisitAndDiffersBetweenShops()
     {
-        using var visit = new RoomVisit(PET_SHOP, prepare: _ => OwnEverything(level: 1));
+        using var visit = new RoomVisit(PET_SHOP, prepare: _ => FieldHost.OwnEverything(level: 1));
         List<int> stock = ShopStock.CreateShopItemList(PET, PET_SHOP, 4);
         Assert.Equal(stock, visit.Room.SHOP_SELECT_BOARD.LIST_BTN.Select(row => row.Item!.Id).Distinct());
         Assert.NotEqual(stock, ShopStock.CreateShopItemList(PET, PET_SHOP + 33, 4));
@@ -149,8 +149,7 @@ public class ShopTests
         Assert.DoesNotContain("WEIGHT", Read(card));
     }
 
-    private static string Read(Component board) => string.Join(' ', board.GameObject.GetComponentsInChildren<BitmapFont>()
-        .Where(font => font.IsActiveInScene && !string.IsNullOrWhiteSpace(font.Value)).Select(font => font.Value));
+    private static string Read(Component board) => string.Join(' ', TestHost.TextsOf(board));
 
     private static (int Id, int Level) Weapon(RoomVisit visit) => (visit.Status.GetEquipId(WEAPON), visit.Status.mWeaponLevel);
 }
