@@ -172,6 +172,20 @@ public sealed class Runtime
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             Log($"The screenshot could not be saved: {failure.Message}");
+            RemoveBrokenCapture(path);
+        }
+    }
+
+    /// <summary>Half a picture would pass for a whole one, and would hold the last room of a disk that the saves need.</summary>
+    private void RemoveBrokenCapture(string path)
+    {
+        try
+        {
+            Files.Delete(path);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log($"The broken screenshot could not be removed: {failure.Message}");
         }
     }
 }

@@ -43,17 +43,19 @@ public sealed class ShareRoutine(FieldScene scene)
             case Stage.CLEARING_THE_VIEW:
                 mStage = Stage.CAPTURING;
                 break;
-            case Stage.CAPTURING:
-                RemoveOldScreenshot();
+            case Stage.CAPTURING when TryRemoveOldScreenshot():
                 Runtime.Current.CaptureScreen(FILE_NAME);
                 (mStage, mFrameCount) = (Stage.WAITING_FOR_FILE, 0);
+                break;
+            case Stage.CAPTURING:
+                Share(picture: null);
                 break;
             case Stage.WAITING_FOR_FILE:
                 mFrameCount++;
                 bool captured = mFrameCount >= MIN_WAIT_COUNT && Runtime.Current.Files.Exists(FilePath);
                 if (captured || mFrameCount >= GameConst.SS_WAIT_COUNT)
                 {
-                    Share();
+                    Share(FilePath);
                 }
 
                 break;
@@ -61,22 +63,24 @@ public sealed class ShareRoutine(FieldScene scene)
     }
 
     /// <summary>Or a capture that fails or comes late would send out the picture of an earlier share.</summary>
-    private static void RemoveOldScreenshot()
+    private static bool TryRemoveOldScreenshot()
     {
         try
         {
             Runtime.Current.Files.Delete(FilePath);
+            return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             Runtime.Log($"The old screenshot could not be removed: {failure.Message}");
+            return false;
         }
     }
 
-    private void Share()
+    private void Share(string? picture)
     {
         string text = CreateText(Global.Instance.GetPlayerSD().mTotalPlayTime, Global.Instance.IsEnglish());
-        ShareSheet.Show(text, GameConst.APP_URL_REDIRECT_SHORT, FilePath);
+        ShareSheet.Show(text, GameConst.APP_URL_REDIRECT_SHORT, picture);
         scene.BTN_TWEET.Interactable = true;
         mStage = Stage.IDLE;
     }

@@ -11,11 +11,11 @@ public sealed class ShareSheet : OverlayDialog
     private readonly SpriteSheet? mScreenshot;
     private readonly Label mHeading;
 
-    private ShareSheet(string message, string path)
+    private ShareSheet(string message, string? path)
         : base(nameof(ShareSheet), new Vector2(144f, 204f))
     {
         mMessage = message;
-        mScreenshot = SpriteSheet.FromPng(path);
+        mScreenshot = path is null ? null : SpriteSheet.FromPng(path);
         mHeading = Kit.Label(Board, new Caption("SHARE", "シェア"), 0f, 92f, TextStyle.LARGE.Centered);
         AddScreenshot(y: 29f);
         AddParagraph(message, -39f, TextStyle.NORMAL);
@@ -23,15 +23,15 @@ public sealed class ShareSheet : OverlayDialog
         if (mScreenshot is not null)
         {
             Kit.Label(Board, new Caption("THE PICTURE IS SAVED AS", "画像の保存先"), 0f, -58f, TextStyle.SMALL.Centered);
-            AddParagraph(path, -69f, TextStyle.SMALL);
+            AddParagraph(mScreenshot.File, -69f, TextStyle.SMALL);
         }
 
         Kit.Button(Board, new Caption("COPY TEXT", "文をコピー"), -34f, -89f, new Vector2(64f, 14f), BtnCopy);
         AddCloseButton(34f, -89f, 64f);
     }
 
-    /// <param name="path">The screenshot's file, which may be missing.</param>
-    public static void Show(string text, string link, string path) => _ = new ShareSheet($"{text} {link}".TrimEnd(), path);
+    /// <param name="path">The screenshot's file, which may be missing; null if none was taken.</param>
+    public static void Show(string text, string link, string? path) => _ = new ShareSheet($"{text} {link}".TrimEnd(), path);
 
     protected override void OnClosed()
     {

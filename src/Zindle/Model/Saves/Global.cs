@@ -17,6 +17,10 @@ public sealed partial class Global
     // Until a slot is loaded its records are blank and have no files, so saving them does nothing.
     private readonly SavePath?[] mBoxSavePath = new SavePath?[PART_NUM];
     private readonly BoxSaveData[] mBoxSaveData = [new(), new(), new(), new(), new()];
+
+    /// <summary>The collections whose last save failed.</summary>
+    private readonly bool[] mBoxSaveDue = new bool[PART_NUM];
+
     private SavePath? mPlayerSavePath;
     private SavePath? mSetSavePath;
     private bool mPlayerSaveReserveFlg;
@@ -121,6 +125,7 @@ public sealed partial class Global
     {
         mShareData.InitShareData();
         mPlayerSaveReserveFlg = false;
+        Array.Clear(mBoxSaveDue);
 
         mPlayerSavePath = SavePath.OfPlayer(saveIndex);
         mPlayerSaveData = LoadWithBackup<PlayerSaveData>(mPlayerSavePath) ?? CreatePlayer(NameNewPlayer(saveIndex));
@@ -172,10 +177,19 @@ public sealed partial class Global
         heroSt.DataCopyToPlayerSaveData(mPlayerSaveData);
         foreach (EquipPartId.ID part in EquipPartId.ALL)
         {
-            mPlayerSaveData.SetEquipId(part, heroSt.GetEquipId(part));
+            if (mBoxSaveDue[(int)part])
+            {
+                SaveBoxSD(part);
+            }
+
+            // An item that the stored collection lacks would be gone at the next start, and leave the part bare.
+            if (!mBoxSaveDue[(int)part])
+            {
+                mPlayerSaveData.SetEquipId(part, heroSt.GetEquipId(part));
+            }
         }
 
-        mPlayerSaveReserveFlg = !SaveSaveData(mPlayerSavePath, mPlayerSaveData);
+        mPlayerSaveReserveFlg = !SaveSaveData(mPlayerSavePath, mPlayerSaveData) || mBoxSaveDue.Contains(true);
     }
 
     /// <summary>Writes the hero and the player record whether or not a save was due.</summary>
@@ -185,11 +199,12 @@ public sealed partial class Global
         SavePlayerSD(heroSt);
     }
 
+    /// <summary>A collection that cannot be written is tried again with the next player save.</summary>
     public void SaveBoxSD(EquipPartId.ID id)
     {
         if (id is >= 0 and < EquipPartId.ID.NUM)
         {
-            SaveSaveData(mBoxSavePath[(int)id], GetBoxSD(id));
+            mBoxSaveDue[(int)id] = !SaveSaveData(mBoxSavePath[(int)id], GetBoxSD(id));
         }
     }
 

@@ -52,6 +52,13 @@ public sealed class BuildingEnterBoard : Component
             return;
         }
 
+        // The point board would lie over the room, and its OK would save whatever the hero is trying on there.
+        if (mScene.WORLD_MANAGER.mState == WorldManager.STATE.ST_ASSINGMENT
+            || mScene.ST_PT_ASSIGNMENT_BOARD.IsOpenStPtAssignmentBaord())
+        {
+            return;
+        }
+
         Se.Play(SoundId.ID.SE_DOOR_OPEN);
         mScene.UNIT_HERO.StopHeroWalk();
         mScene.ROOM_BOARD.OpenRoomBoard(mBulidingId, Global.Instance.GetPlayerSD().mCurrentPosition);

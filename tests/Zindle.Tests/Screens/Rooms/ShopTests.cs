@@ -138,6 +138,25 @@ public class ShopTests
     }
 
     [Fact]
+    public void TheDoorStaysShutFromALevelUpUntilItsPointsAreSettled()
+    {
+        using FieldHost host = new FieldHost().SetHero(50);
+        host.Player.mNextLevelExp = 1;
+        host.Start(RoomVisit.WEAPON_SHOP).WalkToBuilding();
+        Vector2 door = host.ReachableButtons().Single(button => button.GameObject.Name == "ENTER").SceneBounds.Center;
+        host.World.PlayerHit2Monster(host.Meet(MonsterId.ID.SLIME, 1));
+        Assert.Equal(WorldManager.STATE.ST_ASSINGMENT, host.World.mState);
+
+        host.Tap(door);
+        Assert.False(host.Field.ROOM_BOARD.IsOpenRoomBoard());
+
+        host.Click("CANCEL");
+        host.Run(0.5f);
+        host.EnterBuilding();
+        Assert.True(host.Field.ROOM_BOARD.IsOpenShopRoomBoard());
+    }
+
+    [Fact]
     public void TheCardShowsADescriptionInPlaceOfASecondBonusAndNoWeightForAPet()
     {
         using var visit = new RoomVisit(ACCESSORY_SHOP, prepare: save => save.Wear(MonsterId.ID.SLIME, 12));
