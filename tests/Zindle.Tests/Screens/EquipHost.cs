@@ -1,7 +1,7 @@
 namespace Zindle.Tests.Screens;
 
 /// <summary>Reaches the equipment boards as a player does, through the castle's buttons.</summary>
-public sealed class EquipHost(bool japanese = false) : FieldHost(japanese)
+public sealed class EquipHost(bool japanese = false, int seed = 1, int fps = 60) : FieldHost(japanese, seed, fps)
 {
     /// <summary>Far enough for the castle to offer every button.</summary>
     private const int RECORD_DISTANCE = 500;

@@ -95,6 +95,15 @@ public class FieldHost : TestHost
         return OpenField();
     }
 
+    /// <summary>Starts the app and presses these buttons of the title, then START.</summary>
+    public void StartFromTitle(params string[] buttons)
+    {
+        StartToTitle();
+        Array.ForEach([.. buttons, "START"], Click);
+        AwaitScene(ZindleGame.FIELD_SCENE);
+        Field = Find<FieldSceneManager>().Field;
+    }
+
     /// <summary>Puts the finger down on the left (-1) or right (+1) of the field and keeps it there.</summary>
     public void Hold(int side) => Press(RIGHT_SIDE with { X = RIGHT_SIDE.X * side });
 
