@@ -22,23 +22,20 @@ public sealed partial class ScriptedPlayer
 
     private Appraiser Appraiser => new(Hero, host.Player);
 
-    private bool HasBusinessHere()
+    private bool HasBusinessHere() => Building switch
     {
-        mVisitedKm = Km;
-        return Building switch
-        {
-            KINGS_CASTLE => false,
-            WARP_POINT => mWarpTarget is not null,
-            HOUSE => IsTired || EquipPartId.ALL.Any(part => FindBetterItem(part) is not null),
-            APOLOGY_HOUSE => true,
-            _ => host.Gold >= GameCalcUtil.CalcEquipPrice(0, Km) / 2,
-        };
-    }
+        KINGS_CASTLE => false,
+        WARP_POINT => mWarpTarget is not null,
+        HOUSE => IsTired || EquipPartId.ALL.Any(part => FindBetterItem(part) is not null),
+        APOLOGY_HOUSE => true,
+        _ => host.Gold >= GameCalcUtil.CalcEquipPrice(0, Km) / 2,
+    };
 
     private void Visit()
     {
         host.Run(MenuSteps.SETTLE_TIME);
         Diary.Visits.Add(Building);
+        mLastDoorKm = Km;
         switch (Building)
         {
             case KINGS_CASTLE:
@@ -72,8 +69,6 @@ public sealed partial class ScriptedPlayer
             host.Click(Room.BTN_YES);
             host.Run(MenuSteps.SETTLE_TIME);
         }
-
-        mVisitedKm = null;
     }
 
     private void Rest()
@@ -152,12 +147,14 @@ public sealed partial class ScriptedPlayer
     private int? FindBetterItem(EquipPartId.ID part)
     {
         Appraiser appraiser = Appraiser;
-        (int id, double gain) = Enumerable.Range(0, EquipMaster.GetNum(part) + 1)
+        return Enumerable.Range(1, EquipMaster.GetNum(part))
             .Select(id => (Id: id, Level: Global.Instance.GetOwnedLevel(part, id)))
             .Where(item => item.Level > 0)
-            .Select(item => (item.Id, Gain: item.Id == 0 ? 0 : appraiser.GainFrom(part, item.Id, item.Level)))
-            .MaxBy(item => item.Gain);
-        return gain >= WORTHWHILE_GAIN ? id : null;
+            .Select(item => (item.Id, Gain: appraiser.GainFrom(part, item.Id, item.Level)))
+            .Where(item => item.Gain >= WORTHWHILE_GAIN)
+            .OrderByDescending(item => item.Gain)
+            .Select(item => (int?)item.Id)
+            .FirstOrDefault();
     }
 
     private void ChangeInto(EquipPartId.ID part, int id)

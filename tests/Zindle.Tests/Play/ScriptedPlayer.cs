@@ -7,14 +7,14 @@ namespace Zindle.Tests.Play;
 /// </summary>
 public sealed partial class ScriptedPlayer(EquipHost host)
 {
-    /// <summary>How far he goes back to train when a floor has beaten him twice running.</summary>
-    private const int TRAINING_DISTANCE = 9;
+    /// <summary>The more often a floor has beaten him, the farther he goes back to train.</summary>
+    private const int TRAINING_KM_PER_FALL = 4, MAX_TRAINING_KM = 40;
 
     /// <summary>The automatic points, by <see cref="StPointId"/>: two levels' worth, in a rounded fighter's proportions.</summary>
     private static readonly int[] BUILD = [3, 3, 2, 1, 1];
 
     private int mHeldSide;
-    private int? mVisitedKm;
+    private int? mLastDoorKm;
     private int? mLastFallKm;
 
     /// <summary>Where he will ask the next warp point to send him.</summary>
@@ -71,9 +71,9 @@ public sealed partial class ScriptedPlayer(EquipHost host)
         {
             SpendPoints();
         }
-        else if (IsAtDoor && mVisitedKm != Km && HasBusinessHere())
+        else if (IsAtDoor && mLastDoorKm != Km)
         {
-            Knock();
+            ConsiderGoingIn();
         }
         else
         {
@@ -103,9 +103,15 @@ public sealed partial class ScriptedPlayer(EquipHost host)
         }
     }
 
-    /// <summary>Waits for the door's button, unless the fight pushes him away from it first.</summary>
-    private void Knock()
+    private void ConsiderGoingIn()
     {
+        mLastDoorKm = Km;
+        if (!HasBusinessHere())
+        {
+            return;
+        }
+
+        // He may drift past the door while its button comes up.
         LetGo();
         host.Run(MenuSteps.SETTLE_TIME);
         if (IsAtDoor)
@@ -120,8 +126,8 @@ public sealed partial class ScriptedPlayer(EquipHost host)
         LetGo();
         Diary.Falls.Add(Km);
         bool again = mLastFallKm == Km;
-        mWarpTarget = again ? Km - TRAINING_DISTANCE : Km;
-        mWarpTarget = mWarpTarget > BuildingId.START_DISTANCE ? mWarpTarget : null;
+        int target = again ? Km - Math.Min(TRAINING_KM_PER_FALL * Diary.Falls.Count(km => km == Km), MAX_TRAINING_KM) : Km;
+        mWarpTarget = target > BuildingId.START_DISTANCE ? target : null;
         mLastFallKm = again ? null : Km;
 
         host.RunUntil(() => Field.LOG_BOARD.IsOpenLogBoard(perfectOpen: true));
