@@ -32,7 +32,7 @@ public class JourneyTests
             }
         }
 
-        Assert.True(Heard(SoundId.ID.BGM_BOSS) && host.Player.mMaxPosition > FIRST_BOSS_KM);
+        Assert.True(Heard(SoundId.ID.BGM_BOSS) && Heard(SoundId.ID.JINGLE_CLEAR) && host.Player.mRecordPosition >= FIRST_BOSS_KM);
         Assert.True(Heard(SoundId.ID.JINGLE_DROP) && Global.Instance.CalcBoxLibraryRatio() > library);
         Assert.True(host.Status.mLevel > 1 && host.Status.CalcRestStPt() == 0 && host.Gold > 0);
 
