@@ -101,7 +101,16 @@ public class FieldHost : TestHost
         StartToTitle();
         Array.ForEach([.. buttons, "START"], Click);
         AwaitScene(ZindleGame.FIELD_SCENE);
+        AwaitField();
+    }
+
+    /// <summary>Waits until the field has come, as from the title, and its curtain has opened.</summary>
+    public FieldHost AwaitField()
+    {
+        RunUntil(() => Scene.Name == ZindleGame.FIELD_SCENE);
         Field = Find<FieldSceneManager>().Field;
+        RunUntil(() => !Field.SCREEN_CURTAIN.IsActiveInScene);
+        return this;
     }
 
     /// <summary>Puts the finger down on the left (-1) or right (+1) of the field and keeps it there.</summary>
@@ -160,8 +169,6 @@ public class FieldHost : TestHost
     private FieldHost OpenField()
     {
         StartGame(ZindleGame.FIELD_SCENE);
-        Field = Find<FieldSceneManager>().Field;
-        RunUntil(() => !Field.SCREEN_CURTAIN.IsActiveInScene);
-        return this;
+        return AwaitField();
     }
 }

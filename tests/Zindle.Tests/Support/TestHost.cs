@@ -33,7 +33,7 @@ public partial class TestHost : IDisposable
 
     public SoundRecorder Sounds { get; private set; }
 
-    public Runtime Runtime { get; private set; }
+    public Runtime Runtime { get; protected set; }
 
     public Scene Scene => Runtime.Scene;
 
@@ -73,7 +73,7 @@ public partial class TestHost : IDisposable
     }
 
     /// <summary>One frame, at the frame rate that the game has asked for unless a length is given.</summary>
-    public void Frame(float? deltaTime = null)
+    public virtual void Frame(float? deltaTime = null)
     {
         float length = deltaTime ?? 1f / Runtime.TargetFrameRate;
         Clock.RealTime += length;

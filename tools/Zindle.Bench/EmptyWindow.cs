@@ -1,0 +1,46 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Zindle.Bench;
+
+/// <summary>The floor: the same SDL window and renderer as the game's, with none of the game's code.</summary>
+internal sealed unsafe class EmptyWindow : IDisposable
+{
+    public const string OPTION = "--empty-window";
+    public const int WIDTH = 640, HEIGHT = 960;
+
+    private readonly SDL_Renderer* mRenderer;
+
+    public EmptyWindow()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
+        const SDL_WindowFlags FLAGS = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        mRenderer = SDL_CreateRenderer(SDL_CreateWindow("Empty", WIDTH, HEIGHT, FLAGS), (byte*)null);
+        if (mRenderer is null)
+        {
+            throw new InvalidOperationException(SDL_GetError());
+        }
+
+        SDL_SetRenderVSync(mRenderer, 1);
+    }
+
+    public static void ShowAndWait()
+    {
+        new EmptyWindow().Frame();
+        Thread.Sleep(Timeout.Infinite);
+    }
+
+    public void Frame()
+    {
+        SDL_PumpEvents();
+        SDL_RenderClear(mRenderer);
+        SDL_RenderPresent(mRenderer);
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyRenderer(mRenderer);
+        SDL_Quit();
+    }
+}

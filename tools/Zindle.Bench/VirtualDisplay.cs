@@ -1,0 +1,70 @@
+using System.Buffers.Binary;
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Zindle.Bench;
+
+/// <summary>
+/// An Xvfb of our own, on which this process and its children open their windows. Its screen is white and kept in a file,
+/// so a window's first frame can be seen from outside.
+/// </summary>
+internal sealed partial class VirtualDisplay : IDisposable
+{
+    private const int WIDTH = 800, HEIGHT = 1100;
+
+    private readonly DirectoryInfo mFolder = Directory.CreateTempSubdirectory("zindle-display-");
+    private readonly Process mServer;
+    private readonly SafeFileHandle mScreen;
+    private readonly long mCenterPixel;
+
+    public VirtualDisplay()
+    {
+        string[] options = ["-displayfd", "1", "-screen", "0", $"{WIDTH}x{HEIGHT}x24", "-wr", "-noreset", "-fbdir", mFolder.FullName];
+        mServer = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true })!;
+        Export("DISPLAY", $":{mServer.StandardOutput.ReadLine()}");
+        Export("SDL_VIDEO_DRIVER", "x11");
+        Export("SDL_AUDIO_DRIVER", "dummy");
+
+        // The file is a header and then the rows of pixels, four bytes to each.
+        mScreen = File.OpenHandle(Path.Combine(mFolder.FullName, "Xvfb_screen0"), share: FileShare.ReadWrite);
+        mCenterPixel = RandomAccess.GetLength(mScreen) - (HEIGHT / 2 * WIDTH + WIDTH / 2) * sizeof(int);
+    }
+
+    /// <summary>Whether nothing has been drawn on the middle of the screen, where windows open.</summary>
+    public bool IsBlank
+    {
+        get
+        {
+            const int WHITE = 0xFFFFFF;
+            Span<byte> pixel = stackalloc byte[sizeof(int)];
+            RandomAccess.Read(mScreen, pixel, mCenterPixel);
+            return (BinaryPrimitives.ReadInt32LittleEndian(pixel) & WHITE) == WHITE;
+        }
+    }
+
+    /// <summary>Presses the mouse button on a point of the game's canvas for some seconds.</summary>
+    public static void Press(Vector2 point, double seconds)
+    {
+        Vector2 pixel = new Vector2(WIDTH, HEIGHT) / 2f + point with { Y = -point.Y } * (EmptyWindow.HEIGHT / Screen.HEIGHT);
+        using var mouse = Process.Start("xdotool", $"mousemove {(int)pixel.X} {(int)pixel.Y} mousedown 1 sleep {seconds} mouseup 1");
+        mouse.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        mScreen.Dispose();
+        mServer.Terminate();
+        mServer.Dispose();
+        mFolder.Delete(recursive: true);
+    }
+
+    /// <summary>.NET keeps a copy of the environment for child processes; the libraries in this process read the real one.</summary>
+    private static void Export(string name, string value)
+    {
+        Environment.SetEnvironmentVariable(name, value);
+        _ = SetEnv(name, value, overwrite: 1);
+    }
+
+    [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetEnv(string name, string value, int overwrite);
+}
