@@ -8,6 +8,8 @@ public sealed class Screen
     /// <summary>The canvas's size in UI units; its origin is the centre and y runs up.</summary>
     public const float WIDTH = 160f, HEIGHT = 240f;
 
+    public static readonly Rect CANVAS = new(-WIDTH / 2f, -HEIGHT / 2f, WIDTH, HEIGHT);
+
     /// <summary>The window's size in pixels.</summary>
     public Vector2 WindowSize { get; set; } = new(640f, 960f);
 

@@ -37,6 +37,11 @@ internal static class Benchmark
             Console.Error.WriteLine($"{missing.Message}\nOn Debian: sudo apt-get install xvfb xdotool");
             return 1;
         }
+        catch (Exception failure) when (failure is TimeoutException or InvalidOperationException)
+        {
+            Console.Error.WriteLine(failure);
+            return 1;
+        }
     }
 
     private static void Print(string[] names)

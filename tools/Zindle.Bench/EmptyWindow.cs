@@ -21,8 +21,6 @@ internal sealed unsafe class EmptyWindow : IDisposable
         {
             throw new InvalidOperationException(SDL_GetError());
         }
-
-        SDL_SetRenderVSync(mRenderer, 1);
     }
 
     public static void ShowAndWait()

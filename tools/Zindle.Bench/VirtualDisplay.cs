@@ -15,29 +15,33 @@ internal sealed partial class VirtualDisplay : IDisposable
     private readonly DirectoryInfo mFolder = Directory.CreateTempSubdirectory("zindle-display-");
     private readonly Process mServer;
     private readonly SafeFileHandle mScreen;
-    private readonly long mCenterPixel;
+    private readonly long mWatchedPixel;
 
     public VirtualDisplay()
     {
         string[] options = ["-displayfd", "1", "-screen", "0", $"{WIDTH}x{HEIGHT}x24", "-wr", "-noreset", "-fbdir", mFolder.FullName];
-        mServer = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true })!;
+        mServer = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        mServer.BeginErrorReadLine();
         Export("DISPLAY", $":{mServer.StandardOutput.ReadLine()}");
         Export("SDL_VIDEO_DRIVER", "x11");
         Export("SDL_AUDIO_DRIVER", "dummy");
 
-        // The file is a header and then the rows of pixels, four bytes to each.
+        // Xvfb has no refresh to wait for. SDL would sleep in its place, and that sleep would be timed as drawing.
+        Export("SDL_RENDER_VSYNC", "0");
+
+        // The file is a header and then the rows of pixels, four bytes to each. The pointer lies in the middle.
         mScreen = File.OpenHandle(Path.Combine(mFolder.FullName, "Xvfb_screen0"), share: FileShare.ReadWrite);
-        mCenterPixel = RandomAccess.GetLength(mScreen) - (HEIGHT / 2 * WIDTH + WIDTH / 2) * sizeof(int);
+        mWatchedPixel = RandomAccess.GetLength(mScreen) - (HEIGHT / 4 * WIDTH + WIDTH / 4) * sizeof(int);
     }
 
-    /// <summary>Whether nothing has been drawn on the middle of the screen, where windows open.</summary>
+    /// <summary>Whether nothing has been drawn where windows open.</summary>
     public bool IsBlank
     {
         get
         {
             const int WHITE = 0xFFFFFF;
             Span<byte> pixel = stackalloc byte[sizeof(int)];
-            RandomAccess.Read(mScreen, pixel, mCenterPixel);
+            RandomAccess.Read(mScreen, pixel, mWatchedPixel);
             return (BinaryPrimitives.ReadInt32LittleEndian(pixel) & WHITE) == WHITE;
         }
     }

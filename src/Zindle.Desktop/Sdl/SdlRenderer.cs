@@ -16,12 +16,16 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
     private readonly SDL_Vertex[] mVertices = new SDL_Vertex[BATCH_QUADS * 4];
     private readonly int[] mIndices = new int[BATCH_QUADS * 6];
     private GlyphAtlas? mGlyphs;
+    private Rect mClip;
     private SDL_Texture* mTexture;
+    private Shading mShading;
     private int mQuads;
 
     /// <summary>Draws into a window: with the GPU if there is one, and otherwise in software.</summary>
     public SdlRenderer(SdlWindow window, SystemFont font)
-        : this(SDL_CreateRenderer(window.Handle, (byte*)null), font) => SDL_SetRenderVSync(mRenderer, 1);
+        : this(SDL_CreateRenderer(window.Handle, (byte*)null), font)
+    {
+    }
 
     /// <summary>Draws into memory, which needs no display.</summary>
     public SdlRenderer(int width, int height, SystemFont font)
@@ -36,12 +40,25 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
     {
         mRenderer = renderer is null ? throw new StartupException($"nothing can be drawn ({SDL_GetError()}). Check the display's driver.") : renderer;
         mFont = font;
-        SDL_SetRenderDrawBlendMode(mRenderer, SDL_BlendMode.SDL_BLENDMODE_BLEND);
         ReadOnlySpan<int> twoTriangles = [0, 1, 2, 0, 2, 3];
         for (int i = 0; i < mIndices.Length; i++)
         {
             mIndices[i] = i / 6 * 4 + twoTriangles[i % 6];
         }
+    }
+
+    /// <summary>Without a GPU every pixel costs, so each quad is drawn in the cheapest way that gives its picture.</summary>
+    private enum Shading
+    {
+        Opaque,
+        Translucent,
+
+        /// <summary>Each pixel of the picture covers whole pixels of the window.</summary>
+        Nearest,
+
+        /// <summary>Window pixels that straddle two of the picture's are blended.</summary>
+        PixelArt,
+        Smooth,
     }
 
     public void Clear(Color color)
@@ -54,13 +71,20 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
     public void SetClip(Rect area)
     {
         Flush();
+        mClip = area;
         SDL_Rect clip = area.ToSdl();
         SDL_SetRenderClipRect(mRenderer, &clip);
     }
 
     public void Fill(in Quad quad, Color topLeft, Color topRight, Color bottomRight, Color bottomLeft)
     {
-        Span<SDL_Vertex> corners = Add(null, quad, default, topLeft);
+        if (!IsInClip(quad))
+        {
+            return;
+        }
+
+        bool opaque = MathF.Min(MathF.Min(topLeft.A, topRight.A), MathF.Min(bottomRight.A, bottomLeft.A)) >= 1f;
+        Span<SDL_Vertex> corners = Add(null, opaque ? Shading.Opaque : Shading.Translucent, quad, default, topLeft);
         (corners[1].color, corners[2].color, corners[3].color) = (topRight.ToSdl(), bottomRight.ToSdl(), bottomLeft.ToSdl());
     }
 
@@ -71,9 +95,10 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
             mSheets[sprite.Sheet] = texture = new SheetTexture(mRenderer, sprite.Sheet);
         }
 
-        if (texture.Handle is not null)
+        if (texture.Handle is not null && IsInClip(quad))
         {
-            Add(texture.Handle, quad, texture.Locate(sprite.Index, part), tint);
+            Shading shading = IsWholeMultiple(quad, part) ? Shading.Nearest : Shading.PixelArt;
+            Add(texture.Handle, shading, quad, texture.Locate(sprite.Index, part), tint);
         }
     }
 
@@ -81,9 +106,10 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
     {
         mGlyphs ??= new GlyphAtlas(mRenderer, mFont, Flush);
         var (source, box) = mGlyphs.Get(codePoint, pixelSize);
-        if (box.Width > 0f)
+        var quad = Quad.Place(box.X, box.Y, box.Max.X, box.Max.Y, glyphToPixels);
+        if (box.Width > 0f && IsInClip(quad))
         {
-            Add(mGlyphs.Handle, Quad.Place(box.X, box.Y, box.Max.X, box.Max.Y, glyphToPixels), source, tint);
+            Add(mGlyphs.Handle, Shading.Smooth, quad, source, tint);
         }
     }
 
@@ -94,6 +120,7 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
             return;
         }
 
+        ApplyShading();
         fixed (SDL_Vertex* vertices = mVertices)
         fixed (int* indices = mIndices)
         {
@@ -145,12 +172,27 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
         SDL_DestroySurface(mOffscreen);
     }
 
-    private Span<SDL_Vertex> Add(SDL_Texture* texture, in Quad quad, Rect source, Color tint)
+    private static bool IsWholeMultiple(in Quad quad, Rect part) =>
+        quad.IsUpright && quad.Bounds.Width % part.Width == 0f && quad.Bounds.Height % part.Height == 0f;
+
+    private bool IsInClip(in Quad quad) => quad.Bounds.Overlaps(mClip);
+
+    private void ApplyShading() => _ = mShading switch
     {
-        if (texture != mTexture || mQuads == BATCH_QUADS)
+        Shading.Opaque => SDL_SetRenderDrawBlendMode(mRenderer, SDL_BlendMode.SDL_BLENDMODE_NONE),
+        Shading.Translucent => SDL_SetRenderDrawBlendMode(mRenderer, SDL_BlendMode.SDL_BLENDMODE_BLEND),
+        Shading.Nearest => SDL_SetTextureScaleMode(mTexture, SDL_ScaleMode.SDL_SCALEMODE_NEAREST),
+        Shading.PixelArt => SDL_SetTextureScaleMode(mTexture, SDL_ScaleMode.SDL_SCALEMODE_PIXELART),
+        _ => SDL_SetTextureScaleMode(mTexture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR),
+    };
+
+    private Span<SDL_Vertex> Add(SDL_Texture* texture, Shading shading, in Quad quad, Rect source, Color tint)
+    {
+        if (texture != mTexture || shading != mShading || mQuads == BATCH_QUADS)
         {
             Flush();
             mTexture = texture;
+            mShading = shading;
         }
 
         Vector2 size = texture is null ? Vector2.One : new Vector2(texture->w, texture->h);

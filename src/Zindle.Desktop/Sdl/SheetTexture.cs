@@ -33,7 +33,6 @@ internal sealed unsafe class SheetTexture : IDisposable
         }
 
         Handle = SDL_CreateTextureFromSurface(renderer, padded);
-        SDL_SetTextureScaleMode(Handle, SDL_ScaleMode.SDL_SCALEMODE_PIXELART);
         SDL_DestroySurface(padded);
         SDL_DestroySurface(source);
     }

@@ -12,6 +12,9 @@ public abstract class Graphic(GameObject gameObject) : Element(gameObject)
 
     public int SortingOrder { get; set; }
 
+    /// <summary>Whether it fills its whole rectangle, and nothing shows through.</summary>
+    internal virtual bool IsSolid => false;
+
     internal long SortingKey => ((long)SortingLayer << 32) + SortingOrder;
 
     /// <summary>Draws in the object's own space, y up.</summary>

@@ -46,7 +46,7 @@ public sealed class Painter(IRenderer renderer, Screen screen)
         }
     }
 
-    internal void Paint(List<Graphic> graphics, Matrix3x2 sceneToPixels)
+    internal void Paint(ReadOnlySpan<Graphic> graphics, Matrix3x2 sceneToPixels)
     {
         Rect view = screen.View;
         foreach (Graphic graphic in graphics)

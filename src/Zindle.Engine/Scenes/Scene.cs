@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Zindle.Engine;
 
@@ -107,15 +108,24 @@ public sealed class Scene
     internal void Draw(Painter painter, Screen screen)
     {
         Refresh();
-        if (Camera is not null)
+
+        // Nothing is drawn under a board that fills the screen.
+        int cover = mCanvasGraphics.FindLastIndex(FillsScreen);
+        if (Camera is not null && cover < 0)
         {
             SortWorld();
             painter.FillView(Camera.BackgroundColor);
-            painter.Paint(mWorldGraphics, Camera.WorldToPixels);
+            painter.Paint(CollectionsMarshal.AsSpan(mWorldGraphics), Camera.WorldToPixels);
         }
 
-        painter.Paint(mCanvasGraphics, screen.CanvasToPixels);
+        painter.Paint(CollectionsMarshal.AsSpan(mCanvasGraphics)[Math.Max(0, cover)..], screen.CanvasToPixels);
     }
+
+    private static bool FillsScreen(Graphic graphic) =>
+        graphic.IsSolid
+        && graphic.GameObject.LocalToScene is { M12: 0f, M21: 0f }
+        && graphic.SceneBounds.Intersect(Screen.CANVAS) == Screen.CANVAS
+        && graphic.Clipper is null;
 
     private void StartNewcomers()
     {

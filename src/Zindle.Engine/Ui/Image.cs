@@ -19,6 +19,8 @@ public sealed class Image(GameObject gameObject) : Graphic(gameObject)
     /// <summary>How far the colour is shown towards grey, which tells a button's states apart in any colour.</summary>
     public float Dim { get; set; }
 
+    internal override bool IsSolid => Sprite is null && Opacity >= 1f;
+
     public override void Draw(Painter painter)
     {
         Color color = Color.Lerp(Color, GREY with { A = Opacity }, Dim);
