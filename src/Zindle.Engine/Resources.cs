@@ -25,7 +25,7 @@ public static class Resources
     {
         if (!CLIPS.TryGetValue(path, out AudioClip? clip))
         {
-            CLIPS[path] = clip = AudioClip.Read(path, Path.Combine(Folder, path + ".wav"));
+            CLIPS[path] = clip = AudioClip.Open(path, Path.Combine(Folder, path + ".wav"));
         }
 
         return clip;

@@ -1,3 +1,5 @@
+using System.IO.MemoryMappedFiles;
+using System.Runtime.InteropServices;
 using static StbTrueTypeSharp.StbTrueType;
 
 namespace Zindle.Desktop;
@@ -5,6 +7,8 @@ namespace Zindle.Desktop;
 /// <summary>The best Japanese font that the system has.</summary>
 public sealed unsafe class SystemFont : IFont
 {
+    private const int FONT_HEADER_SIZE = 16;
+
     /// <summary>File names, the favourite first: a dot font that suits the pictures, then each system's usual one.</summary>
     private static readonly string[] CANDIDATES =
     [
@@ -15,7 +19,10 @@ public sealed unsafe class SystemFont : IFont
     private readonly stbtt_fontinfo mFace;
     private readonly Dictionary<int, float> mAdvances = [];
 
-    private SystemFont(stbtt_fontinfo face) => mFace = face;
+    /// <summary>Keeps alive the memory that the face points into.</summary>
+    private readonly SafeBuffer mView;
+
+    private SystemFont(stbtt_fontinfo face, SafeBuffer view) => (mFace, mView) = (face, view);
 
     public static SystemFont Find() => Find(FontFolders());
 
@@ -70,16 +77,29 @@ public sealed unsafe class SystemFont : IFont
         return (coverage, new Rect(left, top, width, height));
     }
 
+    /// <summary>The file is mapped, so that of its megabytes only the glyphs that are shown are ever read.</summary>
     private static SystemFont? Load(string file)
     {
         try
         {
-            byte[] bytes = File.ReadAllBytes(file);
-            fixed (byte* data = bytes)
+            using FileStream stream = File.OpenRead(file);
+            if (stream.Length <= FONT_HEADER_SIZE)
             {
-                int offset = bytes.Length > 16 ? stbtt_GetFontOffsetForIndex(data, 0) : -1;
-                return offset >= 0 && CreateFont(bytes, offset) is { } face && stbtt_FindGlyphIndex(face, 'あ') != 0 ? new SystemFont(face) : null;
+                return null;
             }
+
+            using var map = MemoryMappedFile.CreateFromFile(stream, null, 0, MemoryMappedFileAccess.Read, HandleInheritability.None, false);
+            SafeBuffer view = map.CreateViewAccessor(0, 0, MemoryMappedFileAccess.Read).SafeMemoryMappedViewHandle;
+            byte* data = (byte*)view.DangerousGetHandle();
+            var face = new stbtt_fontinfo();
+            int offset = stbtt_GetFontOffsetForIndex(data, 0);
+            if (offset >= 0 && stbtt_InitFont(face, data, offset) != 0 && stbtt_FindGlyphIndex(face, 'あ') != 0)
+            {
+                return new SystemFont(face, view);
+            }
+
+            view.Dispose();
+            return null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -7,7 +7,7 @@ namespace Zindle.Desktop;
 /// <param name="beforeReset">Draws what still relies on the glyphs, when the texture is full and starts afresh.</param>
 internal sealed unsafe class GlyphAtlas(SDL_Renderer* renderer, SystemFont font, Action beforeReset)
 {
-    private const int SIZE = 1024;
+    private const int FIRST_SIZE = 512, LAST_SIZE = 2048;
 
     /// <summary>Thin strokes that straddle two pixels come out grey; firming the coverage makes them stand beside the pixel fonts.</summary>
     private const float FAINTEST = 20f, CONTRAST = 1.7f;
@@ -15,8 +15,10 @@ internal sealed unsafe class GlyphAtlas(SDL_Renderer* renderer, SystemFont font,
     private readonly Dictionary<(int CodePoint, int PixelSize), (Rect Source, Rect Box)> mGlyphs = [];
     private int mX, mY, mRowHeight;
 
-    public SDL_Texture* Handle { get; } =
-        SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, SIZE, SIZE);
+    /// <summary>Small at first, and replaced by a larger one each time it is full.</summary>
+    public SDL_Texture* Handle { get; private set; } = CreateTexture(renderer, FIRST_SIZE);
+
+    private int Size => Handle->w;
 
     /// <summary>Where a glyph lies in the texture, and the box it fills around the pen.</summary>
     public (Rect Source, Rect Box) Get(int codePoint, int pixelSize)
@@ -29,13 +31,16 @@ internal sealed unsafe class GlyphAtlas(SDL_Renderer* renderer, SystemFont font,
         return glyph;
     }
 
+    private static SDL_Texture* CreateTexture(SDL_Renderer* renderer, int size) =>
+        SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, size, size);
+
     private (Rect Source, Rect Box) Add(int codePoint, int pixelSize)
     {
         var (coverage, box) = font.Rasterize(codePoint, pixelSize);
 
         // A clear pixel all round keeps the neighbours out when the glyph is stretched.
         int width = (int)box.Width + 2, height = (int)box.Height + 2;
-        if (coverage.Length == 0 || width > SIZE || height > SIZE)
+        if (coverage.Length == 0 || width > FIRST_SIZE || height > FIRST_SIZE)
         {
             return default;
         }
@@ -58,20 +63,30 @@ internal sealed unsafe class GlyphAtlas(SDL_Renderer* renderer, SystemFont font,
 
     private SDL_Rect Reserve(int width, int height)
     {
-        if (mX + width > SIZE)
+        if (mX + width > Size)
         {
             (mX, mY, mRowHeight) = (0, mY + mRowHeight, 0);
         }
 
-        if (mY + height > SIZE)
+        if (mY + height > Size)
         {
-            beforeReset();
-            mGlyphs.Clear();
-            (mX, mY, mRowHeight) = (0, 0, 0);
+            StartAfresh();
         }
 
         mRowHeight = Math.Max(mRowHeight, height);
         mX += width;
         return new SDL_Rect { x = mX - width, y = mY, w = width, h = height };
+    }
+
+    private void StartAfresh()
+    {
+        beforeReset();
+        mGlyphs.Clear();
+        (mX, mY, mRowHeight) = (0, 0, 0);
+        if (Size < LAST_SIZE && CreateTexture(renderer, Size * 2) is var larger && larger is not null)
+        {
+            SDL_DestroyTexture(Handle);
+            Handle = larger;
+        }
     }
 }

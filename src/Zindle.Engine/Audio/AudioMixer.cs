@@ -6,6 +6,7 @@ namespace Zindle.Engine;
 public sealed class AudioMixer : IAudioOutput
 {
     private const int MAX_VOICES = 32;
+    private const int BLOCK_SAMPLES = 512;
 
     /// <summary>How far a voice's gain may move in one sample: a stop or a volume change glides, and so does not click.</summary>
     private const float GAIN_STEP = 1f / (0.02f * AudioClip.SAMPLE_RATE);
@@ -26,7 +27,7 @@ public sealed class AudioMixer : IAudioOutput
                 Remove(Math.Max(0, Array.FindIndex(mVoices, voice => !voice.Loop || voice.Stopping)));
             }
 
-            mVoices[mCount++] = new Voice { Source = source, Samples = clip.Samples, Loop = loop, Gain = source.Volume };
+            mVoices[mCount++] = new Voice { Source = source, Clip = clip, Loop = loop, Gain = source.Volume };
         }
     }
 
@@ -70,7 +71,7 @@ public sealed class AudioMixer : IAudioOutput
     private struct Voice
     {
         public AudioSource Source;
-        public short[] Samples;
+        public AudioClip Clip;
         public int Position;
         public float Gain;
         public bool Loop;
@@ -80,17 +81,22 @@ public sealed class AudioMixer : IAudioOutput
         public bool AddTo(Span<float> output)
         {
             float target = Stopping ? 0f : Source.Volume;
-            foreach (ref float sample in output)
+            Span<short> block = stackalloc short[BLOCK_SAMPLES];
+            while (!output.IsEmpty)
             {
-                Gain += Math.Clamp(target - Gain, -GAIN_STEP, GAIN_STEP);
-                sample += Samples[Position++] * Gain / -short.MinValue;
-                if (Position == Samples.Length)
+                int count = Math.Min(Math.Min(output.Length, BLOCK_SAMPLES), Clip.Length - Position);
+                Clip.Read(Position, block[..count]);
+                for (int i = 0; i < count; i++)
                 {
-                    Position = 0;
-                    if (!Loop)
-                    {
-                        return false;
-                    }
+                    Gain += Math.Clamp(target - Gain, -GAIN_STEP, GAIN_STEP);
+                    output[i] += block[i] * Gain / -short.MinValue;
+                }
+
+                output = output[count..];
+                Position = (Position + count) % Clip.Length;
+                if (Position == 0 && !Loop)
+                {
+                    return false;
                 }
             }
 

@@ -7,15 +7,9 @@ public readonly record struct Quad(Vector2 TopLeft, Vector2 TopRight, Vector2 Bo
 {
     public bool IsUpright => TopLeft.Y == TopRight.Y && TopLeft.X == BottomLeft.X;
 
-    public Rect Bounds
-    {
-        get
-        {
-            Vector2 min = Vector2.Min(Vector2.Min(TopLeft, TopRight), Vector2.Min(BottomLeft, BottomRight));
-            Vector2 max = Vector2.Max(Vector2.Max(TopLeft, TopRight), Vector2.Max(BottomLeft, BottomRight));
-            return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
-        }
-    }
+    public Rect Bounds => Rect.Between(
+        Vector2.Min(Vector2.Min(TopLeft, TopRight), Vector2.Min(BottomLeft, BottomRight)),
+        Vector2.Max(Vector2.Max(TopLeft, TopRight), Vector2.Max(BottomLeft, BottomRight)));
 
     /// <summary>Upright quads land on whole pixels, so that neighbours meet without a seam.</summary>
     public static Quad Place(float left, float top, float right, float bottom, in Matrix3x2 toPixels)

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Zindle.App;
 
 /// <summary>One line of pixel text. Its object's x is the line's left end, middle or right end, and its y the line's middle.</summary>
@@ -12,6 +14,8 @@ public sealed class BitmapFont(GameObject gameObject) : Graphic(gameObject)
     public ALIGN FONT_ALIGN = ALIGN.LEFT;
     public COLOR_TYPE INIT_COLOR;
 
+    // A copy of the characters, so that a readout which ticks needs no new string.
+    private readonly StringBuilder mText = new();
     private SpriteSheet? mEdgedSheet;
     private SpriteSheet? mFaceSheet;
 
@@ -38,7 +42,7 @@ public sealed class BitmapFont(GameObject gameObject) : Graphic(gameObject)
         BLACK,
     }
 
-    public string Value { get; private set; } = "";
+    public string Value => mText.ToString();
 
     /// <summary>Whether the glyphs have their dark edge, for text over scenery.</summary>
     public bool Outlined { get; set; }
@@ -50,12 +54,13 @@ public sealed class BitmapFont(GameObject gameObject) : Graphic(gameObject)
     public float mIntervalX => FONT_TYPE == TYPE.FONT_7X9 ? 5f : 7f;
 
     /// <summary>The line's width before any pressing; the last character has no gap after it.</summary>
-    public float NaturalWidth => MathF.Max(0f, Value.Length * mIntervalX - 1f);
+    public float NaturalWidth => MathF.Max(0f, mText.Length * mIntervalX - 1f);
 
     /// <summary>Starts the line afresh, in the colour that <see cref="INIT_COLOR"/> stands for now.</summary>
-    public void InitString(string str, ALIGN align)
+    public void InitString(ReadOnlySpan<char> str, ALIGN align)
     {
-        (Value, FONT_ALIGN) = (str, align);
+        mText.Clear().Append(str);
+        FONT_ALIGN = align;
         SetColor(INIT_COLOR switch
         {
             COLOR_TYPE.FONT => Global.Instance.GetFontColor(),
@@ -67,11 +72,11 @@ public sealed class BitmapFont(GameObject gameObject) : Graphic(gameObject)
     }
 
     /// <summary>A text of the same length keeps the line's colour; another length starts it afresh.</summary>
-    public void UpdateString(string str)
+    public void UpdateString(ReadOnlySpan<char> str)
     {
-        if (str.Length == Value.Length)
+        if (str.Length == mText.Length)
         {
-            Value = str;
+            mText.Clear().Append(str);
         }
         else
         {
@@ -100,14 +105,14 @@ public sealed class BitmapFont(GameObject gameObject) : Graphic(gameObject)
     {
         float squeeze = NaturalWidth > MaxWidth ? MaxWidth / NaturalWidth : 1f;
         float start = FONT_ALIGN switch { ALIGN.RIGHT => -NaturalWidth, ALIGN.CENTER => -NaturalWidth / 2f, _ => 0f };
-        for (int i = 0; i < Value.Length; i++)
+        for (int i = 0; i < mText.Length; i++)
         {
-            if (Value[i] != ' ')
+            if (mText[i] != ' ')
             {
                 // A cell begins one pixel before its glyph, with the edge.
-                float lead = FONT_TYPE == TYPE.FONT_7X9 && WIDE_GLYPHS.Contains(Value[i]) ? 1.5f : 1f;
+                float lead = FONT_TYPE == TYPE.FONT_7X9 && WIDE_GLYPHS.Contains(mText[i]) ? 1.5f : 1f;
                 var cell = new Rect((start + i * mIntervalX - lead) * squeeze, -sheet.CellHeight / 2f, sheet.CellWidth * squeeze, sheet.CellHeight);
-                int index = AsciiMaster.GetCodeIndex(Value[i]);
+                int index = AsciiMaster.GetCodeIndex(mText[i]);
                 painter.Draw(sheet[index < 0 ? UNKNOWN_GLYPH : index], cell, Color);
             }
         }

@@ -14,8 +14,15 @@ public static class MyLongUtil
     /// <summary>At most five digits and a suffix: 99999, 100K, 12345K, 100M.</summary>
     public static string Long2Str(long value)
     {
+        (long digits, string suffix) = Shorten(value);
+        return string.Create(CultureInfo.InvariantCulture, $"{digits}{suffix}");
+    }
+
+    /// <summary>The two halves of <see cref="Long2Str"/>.</summary>
+    public static (long Digits, string Suffix) Shorten(long value)
+    {
         int groups = Math.Min((Magnitude(value) - 2) / GROUP_DIGITS, MAX_GROUPS);
-        return string.Create(CultureInfo.InvariantCulture, $"{DropGroups(value, groups)}{Digit2Str(groups)}");
+        return (DropGroups(value, groups), Digit2Str(groups));
     }
 
     /// <summary>One comma group and a suffix: 999, 123,456, 1,234K.</summary>

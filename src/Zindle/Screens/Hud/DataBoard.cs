@@ -60,8 +60,9 @@ public sealed partial class DataBoard : Component
     public void UpdatePlayTime(int seconds)
     {
         var time = TimeSpan.FromSeconds(seconds);
-        string clock = $"{time.Hours:D2}:{time.Minutes:D2}:{time.Seconds:D2}";
-        BSF_PLAY_TIME.UpdateString(time.Days > 0 ? $"{time.Days}:{clock}" : clock);
+        Span<char> text = stackalloc char[Readout.MAX_LENGTH];
+        time.TryFormat(text, out int length, time.Days > 0 ? @"d\:hh\:mm\:ss" : @"hh\:mm\:ss");
+        BSF_PLAY_TIME.UpdateString(text[..length]);
     }
 
     public void UpdateTotalKillNum(int killNum) => BSF_KILL_NUM.UpdateString($"{killNum}");

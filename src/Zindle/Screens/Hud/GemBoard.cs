@@ -67,8 +67,16 @@ public sealed class GemBoard : Component
     {
         mExpEfficiencyDataArray[mCurrentExpEfficiencyIndex] = expBySec;
         mCurrentExpEfficiencyIndex = (mCurrentExpEfficiencyIndex + 1) % EXP_EFFICIENCY_DATA_NUM;
-        long sum = mExpEfficiencyDataArray.Sum(exp => (long)exp);
-        BSF_EXP_EFFICIENCY.UpdateString(MyLongUtil.Long2Str(GameCalcUtil.Round(sum * 60f / EXP_EFFICIENCY_DATA_NUM)) + EXP_UNIT);
+        long sum = 0;
+        foreach (int exp in mExpEfficiencyDataArray)
+        {
+            sum += exp;
+        }
+
+        (long digits, string suffix) = MyLongUtil.Shorten(GameCalcUtil.Round(sum * 60f / EXP_EFFICIENCY_DATA_NUM));
+        Span<char> text = stackalloc char[Readout.MAX_LENGTH];
+        text.TryWrite($"{digits}{suffix}{EXP_UNIT}", out int length);
+        BSF_EXP_EFFICIENCY.UpdateString(text[..length]);
     }
 
     protected override void Update(float deltaTime)

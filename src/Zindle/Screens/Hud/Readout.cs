@@ -4,6 +4,9 @@ namespace Zindle.Screens;
 public static class Readout
 {
     private const float GAP = 2.5f;
+    /// <summary>Room for the text of any readout. Those that change every second are written on the stack.</summary>
+    public const int MAX_LENGTH = 32;
+
     private const float ICON_SCALE = 0.75f;
 
     private static readonly Caption[] POINT_NAMES =
