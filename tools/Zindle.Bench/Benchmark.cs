@@ -6,7 +6,7 @@ namespace Zindle.Bench;
 /// <summary>Takes every measure, or those named, and prints each figure beside its target.</summary>
 internal static class Benchmark
 {
-    private static readonly (string Name, Func<VirtualDisplay, IEnumerable<Figure>> Take)[] MEASURES =
+    private static readonly (string Name, Func<WatchedDisplay, IEnumerable<Figure>> Take)[] MEASURES =
     [
         ("step", _ => StepMeasures.FightStep()),
         ("frame", _ => WindowMeasures.WholeFrame()),
@@ -46,7 +46,7 @@ internal static class Benchmark
 
     private static void Print(string[] names)
     {
-        using var display = new VirtualDisplay();
+        using var display = new WatchedDisplay();
         Console.WriteLine($".NET {Environment.Version}, {Environment.ProcessorCount} cores, load {Load()}\n");
         Console.WriteLine(Figure.HEADING);
         foreach (Figure figure in MEASURES.Where(measure => names.Contains(measure.Name)).SelectMany(measure => measure.Take(display)))

@@ -7,7 +7,7 @@ internal sealed class Launched : IDisposable
 
     private readonly Process mProcess;
 
-    private Launched(VirtualDisplay display, string program, params string[] arguments)
+    private Launched(WatchedDisplay display, string program, params string[] arguments)
     {
         WaitUntil(() => display.IsBlank, "The last window did not go away.");
         long start = Stopwatch.GetTimestamp();
@@ -28,9 +28,9 @@ internal sealed class Launched : IDisposable
         }
     }
 
-    public static Launched Game(VirtualDisplay display, string dataFolder) => new(display, "Zindle.dll", "--data-dir", dataFolder);
+    public static Launched Game(WatchedDisplay display, string dataFolder) => new(display, "Zindle.dll", "--data-dir", dataFolder);
 
-    public static Launched Empty(VirtualDisplay display) => new(display, "Zindle.Bench.dll", EmptyWindow.OPTION);
+    public static Launched Empty(WatchedDisplay display) => new(display, "Zindle.Bench.dll", EmptyWindow.OPTION);
 
     public void Dispose()
     {

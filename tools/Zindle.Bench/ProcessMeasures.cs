@@ -3,7 +3,7 @@ namespace Zindle.Bench;
 /// <summary>What is measured from outside, on the game as it is shipped.</summary>
 internal static class ProcessMeasures
 {
-    public static IEnumerable<Figure> Launch(VirtualDisplay display)
+    public static IEnumerable<Figure> Launch(WatchedDisplay display)
     {
         const double TARGET_RATIO = 1.5;
         const int LAUNCHES = 11;
@@ -27,7 +27,7 @@ internal static class ProcessMeasures
             "Launch to first frame, median", $"{game.Median:F0} ms ({ratio:F2} x)", $"{TARGET_RATIO} x", ratio <= TARGET_RATIO, $"{empty.Median:F0} ms");
     }
 
-    public static IEnumerable<Figure> Memory(VirtualDisplay display)
+    public static IEnumerable<Figure> Memory(WatchedDisplay display)
     {
         const double TARGET_MB = 60;
         const int LAUNCHES = 3;

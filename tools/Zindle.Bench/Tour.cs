@@ -13,7 +13,7 @@ internal sealed class Tour : IDisposable
     private readonly FieldHost mHost = new();
     private readonly List<Vector2> mClicks = [];
 
-    public double PlayForPeakMegabytes(VirtualDisplay display)
+    public double PlayForPeakMegabytes(WatchedDisplay display)
     {
         Rehearse();
         using var save = new FieldHost();
@@ -55,17 +55,17 @@ internal sealed class Tour : IDisposable
         mHost.Run((float)PAUSE.TotalSeconds);
     }
 
-    private double Play(VirtualDisplay display, string dataFolder)
+    private double Play(WatchedDisplay display, string dataFolder)
     {
         using var game = Launched.Game(display, dataFolder);
         Thread.Sleep(2 * PAUSE);
         foreach (Vector2 click in mClicks)
         {
-            VirtualDisplay.Press(click, CLICK_SECONDS);
+            WatchedDisplay.Press(click, CLICK_SECONDS);
             Thread.Sleep(PAUSE);
         }
 
-        VirtualDisplay.Press(FieldHost.RIGHT_SIDE, FIGHT_SECONDS);
+        WatchedDisplay.Press(FieldHost.RIGHT_SIDE, FIGHT_SECONDS);
         return game.PeakMegabytes;
     }
 }

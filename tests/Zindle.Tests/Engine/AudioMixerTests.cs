@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using Zindle.Tools.Sound;
+
 namespace Zindle.Tests.Engine;
 
 public sealed class AudioMixerTests : IDisposable
@@ -16,6 +19,23 @@ public sealed class AudioMixerTests : IDisposable
         mMixer.Play(NewSource, new AudioClip("shot", [8192, 8192]), loop: false);
 
         Assert.Equal([9, 10, 3, 1, 2, 3, 1], Mix(4).Concat(Mix(3)).Select(sample => sample * 32f));
+    }
+
+    [Fact]
+    public void MusicIsPlayedFromItsFileAndStartsAgainAtItsEnd()
+    {
+        const string TRACK = "Sounds/BGM_BOSS";
+        AudioClip clip = Resources.LoadSound(TRACK)!;
+        byte[] file = File.ReadAllBytes(Path.Combine(Resources.Folder, TRACK + ".wav"));
+        short[] samples = MemoryMarshal.Cast<byte, short>(file.AsSpan(WavWriter.HEADER_SIZE)).ToArray();
+        AudioSource source = NewSource;
+        source.Volume = 0.5f;
+        float[] heard = new float[samples.Length + 1000];
+
+        mMixer.Play(source, clip, loop: true);
+        mMixer.Mix(heard);
+
+        Assert.Equal(samples.Concat(samples[..1000]).Select(sample => sample * 0.5f / -short.MinValue), heard);
     }
 
     [Fact]

@@ -9,12 +9,6 @@ public sealed record GameSettings
 
     private const string PROJECT_NAME = "Zindle Project";
 
-    private static readonly JsonSerializerOptions JSON_OPTIONS = new()
-    {
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        RespectNullableAnnotations = true,
-    };
-
     private static readonly PerRun<GameSettings> mCurrent = new(Load);
 
     public static GameSettings Current => mCurrent.Value;
@@ -68,13 +62,46 @@ public sealed record GameSettings
         string path = Path.Combine(Runtime.Current.Os.AppFolder, FILE_NAME);
         try
         {
-            return JsonSerializer.Deserialize<GameSettings>(File.ReadAllText(path), JSON_OPTIONS)
-                ?? throw new JsonException("The file holds no object.");
+            using var file = JsonDocument.Parse(File.ReadAllText(path));
+            var settings = new GameSettings();
+            foreach (JsonProperty entry in file.RootElement.EnumerateObject())
+            {
+                settings = settings.With(entry);
+            }
+
+            return settings;
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception failure) when (
+            failure is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
         {
             Runtime.Log($"Using the default settings, as {path} could not be read: {failure.Message}");
             return new GameSettings();
         }
     }
+
+    private static string TextOf(JsonProperty entry) => entry.Value.GetString() ?? throw new JsonException($"{entry.Name} is null.");
+
+    // By hand, because starting the serializer for so little would hold up the first frame.
+    private GameSettings With(JsonProperty entry) => entry.Name switch
+    {
+        "privacyPolicyUrl" => this with { PrivacyPolicyUrl = TextOf(entry) },
+        "appUrl" => this with { AppUrl = TextOf(entry) },
+        "appUrlRedirectShort" => this with { AppUrlRedirectShort = TextOf(entry) },
+        "developerUrl" => this with { DeveloperUrl = TextOf(entry) },
+        "twitterUrl" => this with { TwitterUrl = TextOf(entry) },
+        "videoAdsGameId" => this with { VideoAdsGameId = TextOf(entry) },
+        "bannerAdsAppId" => this with { BannerAdsAppId = TextOf(entry) },
+        "bannerAdsBannerId" => this with { BannerAdsBannerId = TextOf(entry) },
+        "bannerAdsInterstitialId" => this with { BannerAdsInterstitialId = TextOf(entry) },
+        "testBannerId" => this with { TestBannerId = TextOf(entry) },
+        "testInterstitialId" => this with { TestInterstitialId = TextOf(entry) },
+        "developerName" => this with { DeveloperName = TextOf(entry) },
+        "developerNameKana" => this with { DeveloperNameKana = TextOf(entry) },
+        "musicProviderName" => this with { MusicProviderName = TextOf(entry) },
+        "musicProviderUrl" => this with { MusicProviderUrl = TextOf(entry) },
+        "soundProviderName" => this with { SoundProviderName = TextOf(entry) },
+        "soundProviderUrl" => this with { SoundProviderUrl = TextOf(entry) },
+        "debugTestName" => this with { DebugTestName = TextOf(entry) },
+        _ => this,
+    };
 }

@@ -8,7 +8,7 @@ namespace Zindle.Bench;
 /// An Xvfb of our own, on which this process and its children open their windows. Its screen is white and kept in a file,
 /// so a window's first frame can be seen from outside.
 /// </summary>
-internal sealed partial class VirtualDisplay : IDisposable
+internal sealed partial class WatchedDisplay : IDisposable
 {
     private const int WIDTH = 800, HEIGHT = 1100;
 
@@ -17,7 +17,7 @@ internal sealed partial class VirtualDisplay : IDisposable
     private readonly SafeFileHandle mScreen;
     private readonly long mWatchedPixel;
 
-    public VirtualDisplay()
+    public WatchedDisplay()
     {
         string[] options = ["-displayfd", "1", "-screen", "0", $"{WIDTH}x{HEIGHT}x24", "-wr", "-noreset", "-fbdir", mFolder.FullName];
         mServer = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true, RedirectStandardError = true })!;
