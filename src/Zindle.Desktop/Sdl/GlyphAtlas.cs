@@ -16,7 +16,7 @@ internal sealed unsafe class GlyphAtlas(SDL_Renderer* renderer, SystemFont font,
     private int mX, mY, mRowHeight;
 
     /// <summary>Small at first, and replaced by a larger one each time it is full.</summary>
-    public SDL_Texture* Handle { get; private set; } = CreateTexture(renderer, FIRST_SIZE);
+    public SDL_Texture* Handle { get; private set; } = Textures.Create(renderer, FIRST_SIZE, FIRST_SIZE);
 
     private int Size => Handle->w;
 
@@ -30,9 +30,6 @@ internal sealed unsafe class GlyphAtlas(SDL_Renderer* renderer, SystemFont font,
 
         return glyph;
     }
-
-    private static SDL_Texture* CreateTexture(SDL_Renderer* renderer, int size) =>
-        SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, size, size);
 
     private (Rect Source, Rect Box) Add(int codePoint, int pixelSize)
     {
@@ -83,7 +80,7 @@ internal sealed unsafe class GlyphAtlas(SDL_Renderer* renderer, SystemFont font,
         beforeReset();
         mGlyphs.Clear();
         (mX, mY, mRowHeight) = (0, 0, 0);
-        if (Size < LAST_SIZE && CreateTexture(renderer, Size * 2) is var larger && larger is not null)
+        if (Size < LAST_SIZE && Textures.Create(renderer, Size * 2, Size * 2) is var larger && larger is not null)
         {
             SDL_DestroyTexture(Handle);
             Handle = larger;

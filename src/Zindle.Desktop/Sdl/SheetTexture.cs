@@ -32,7 +32,8 @@ internal sealed unsafe class SheetTexture : IDisposable
             PadRow(Row(source, sourceY), Row(padded, y), sheet.CellWidth);
         }
 
-        Handle = SDL_CreateTextureFromSurface(renderer, padded);
+        Handle = Textures.Create(renderer, padded->w, padded->h);
+        SDL_UpdateTexture(Handle, null, padded->pixels, padded->pitch);
         SDL_DestroySurface(padded);
         SDL_DestroySurface(source);
     }
