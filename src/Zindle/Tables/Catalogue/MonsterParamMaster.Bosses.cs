@@ -17,6 +17,10 @@ public static partial class MonsterParamMaster
 {
     /// <summary>The bosses of fields and endless stages.</summary>
     private static MonsterParamData[] BossRows() =>
+        [.. BossPage1(), .. BossPage2()];
+
+    // In pages, like the ordinary monsters.
+    private static MonsterParamData[] BossPage1() =>
     [
         Monster(SLIMEKING, "SLIME KING", "スライムキング", Walks(SIZE_32, picNo: 3), PUNCH, Nature(WATER, 120),
             Stats(hp: 320, atk: 260, def: 230, intel: 200, men: 220, spd: 90, luk: 150), exp: 600, weight: 4,
@@ -162,6 +166,10 @@ public static partial class MonsterParamMaster
             Stats(hp: 300, atk: 225, def: 210, intel: 260, men: 240, spd: 90, luk: 130), exp: 620, weight: 4,
             Pet((HP, 20), (LUK, 16), (MEN, 14), Skills(ESCAPE, SURPRISE_ATTACK, PROVOKE)),
             Drops(STRAWDOLL, GHOSTROBE, BALLSHIELD, JACKINTHEBOX, ROSEQUARTZ)),
+    ];
+
+    private static MonsterParamData[] BossPage2() =>
+    [
         Monster(DEATH, "DEATH", "デス", Flies(SIZE_32, picNo: 126), SLASH, Nature(DARK, 120),
             Stats(hp: 250, atk: 310, def: 220, intel: 250, men: 270, spd: 130, luk: 100), exp: 760, weight: 3,
             Pet((ATK, 24), (INT, 20), (SPD, 10), Skills(FINISH_ATTACK, FINISH_ATTACK, DEATH_MARCH)),

@@ -17,6 +17,10 @@ public static partial class MonsterParamMaster
 {
     /// <summary>The monsters of the fields' encounter lotteries, where a greater weight means more common.</summary>
     private static MonsterParamData[] OrdinaryRows() =>
+        [.. OrdinaryPage1(), .. OrdinaryPage2(), .. OrdinaryPage3(), .. OrdinaryPage4(), .. OrdinaryPage5(), .. OrdinaryPage6()];
+
+    // In pages, because the JIT takes, and keeps, memory in proportion to the longest method that it meets.
+    private static MonsterParamData[] OrdinaryPage1() =>
     [
         Monster(SLIME, "SLIME", "スライム", Walks(SIZE_16, picNo: 3), PUNCH, Nature(WATER, 120),
             Stats(hp: 180, atk: 140, def: 140, intel: 160, men: 170, spd: 70, luk: 110), exp: 100, weight: 100,
@@ -170,6 +174,10 @@ public static partial class MonsterParamMaster
             Stats(hp: 170, atk: 180, def: 140, intel: 120, men: 120, spd: 100, luk: 100), exp: 115, weight: 80,
             Pet((ATK, 20), (HP, 14), (SPD, 8), Skills(COUNTER, ADD_ATK, GUTS)),
             Drops(GLOVE, FIGHTERPANTS, POWERSHIELD, MOUTHPIECE, RUBY)),
+    ];
+
+    private static MonsterParamData[] OrdinaryPage2() =>
+    [
         Monster(MonsterId.ID.CHICK, "CHICK", "ピーチク", Walks(SIZE_16, picNo: 81), PUNCH, Nature(LIGHT, 40),
             Stats(hp: 120, atk: 120, def: 110, intel: 120, men: 130, spd: 100, luk: 150), exp: 55, weight: 100,
             Pet((LUK, 18), (HP, 10), (SPD, 6), Skills(EXP_UP, LOVELY, ADD_LUK)),
@@ -322,6 +330,10 @@ public static partial class MonsterParamMaster
             Stats(hp: 190, atk: 190, def: 160, intel: 180, men: 160, spd: 120, luk: 100), exp: 175, weight: 60,
             Pet((ATK, 16), (INT, 16), (SPD, 12), Skills(RANDOM_ATTACK, HEAT_SABER, WEAK_UP)),
             Drops(IRONCLAW, ANIMALPANTS, LIONHEAD, FLYINGBOOTS, AMETHYST)),
+    ];
+
+    private static MonsterParamData[] OrdinaryPage3() =>
+    [
         Monster(DRAKE, "DRAKE", "ドレイク", Walks(SIZE_20, picNo: 126), PUNCH, Nature(FIRE, 80),
             Stats(hp: 180, atk: 170, def: 150, intel: 150, men: 140, spd: 90, luk: 100), exp: 135, weight: 60,
             Pet((ATK, 16), (HP, 14), (INT, 12), Skills(ADD_FIRE, ADD_ATK, RAGE)),
@@ -475,6 +487,10 @@ public static partial class MonsterParamMaster
             Stats(hp: 150, atk: 150, def: 120, intel: 130, men: 130, spd: 120, luk: 120), exp: 90, weight: 100,
             Pet((HP, 14), (SPD, 14), (LUK, 10), Skills(VERVE, MINDLESSLY, PROVOKE)),
             Drops(MICROPHONE, COCKHAT, ShieldId.ID.CHICK, FRIEDCHICKEN, ROSEQUARTZ)),
+    ];
+
+    private static MonsterParamData[] OrdinaryPage4() =>
+    [
         Monster(CHICKENKNIGHT, "CHICKEN KNIGHT", "チキンナイト", Walks(SIZE_20, picNo: 240), SLASH, NoElement,
             Stats(hp: 160, atk: 170, def: 170, intel: 130, men: 140, spd: 120, luk: 100), exp: 125, weight: 80,
             Pet((DEF, 16), (SPD, 16), (ATK, 10), Skills(ESCAPE, GUARD_POSE, FULL_GUARD)),
@@ -627,6 +643,10 @@ public static partial class MonsterParamMaster
             Stats(hp: 180, atk: 190, def: 180, intel: 130, men: 150, spd: 110, luk: 100), exp: 150, weight: 100,
             Pet((ATK, 16), (DEF, 16), (SPD, 10), Skills(DEATH_MARCH, TACTICS, GUARD_POSE)),
             Drops(PARTISAN, SOLDIERSUIT, RIOTSHIELD, PROTECTOR, DIAMOND)),
+    ];
+
+    private static MonsterParamData[] OrdinaryPage5() =>
+    [
         Monster(SORCERER, "SORCERER", "ソーサラー", Flies(SIZE_20, picNo: 363), PUNCH, Nature((DARK, 80), (FIRE, 80)),
             Stats(hp: 140, atk: 120, def: 120, intel: 220, men: 210, spd: 100, luk: 120), exp: 170, weight: 60,
             Pet((INT, 26), (MEN, 16), (LUK, 4), Skills(ADD_INT, WEAK_UP, MAGIC_BARRIER)),
@@ -779,6 +799,10 @@ public static partial class MonsterParamMaster
             Stats(hp: 210, atk: 160, def: 200, intel: 190, men: 190, spd: 60, luk: 130), exp: 185, weight: 50,
             Pet((MEN, 18), (DEF, 16), (LUK, 14), Skills(FENG_SHUI, RESISTANCE_UP, WEAK_UP)),
             Drops(ELEMENTALROD, SHAMANROBE, MASKSHIELD, TALISMAN, ROSEQUARTZ)),
+    ];
+
+    private static MonsterParamData[] OrdinaryPage6() =>
+    [
         Monster(AMMOKNIGHT, "AMMOKNIGHT", "アンモナイト", Walks(SIZE_32, picNo: 129), SLASH, Nature(WATER, 120),
             Stats(hp: 180, atk: 190, def: 210, intel: 140, men: 170, spd: 70, luk: 100), exp: 170, weight: 60,
             Pet((DEF, 24), (ATK, 14), (MEN, 10), Skills(AQUA_WALL, GUARD_POSE, COUNTER)),

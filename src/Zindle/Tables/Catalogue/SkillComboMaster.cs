@@ -21,6 +21,10 @@ public static class SkillComboMaster
         Array.ConvertAll(matches, match => (Key(match.Weapon, armor), match.Skills));
 
     private static (int Key, int Skills)[][] Combos() =>
+        [.. Page1(), .. Page2(), .. Page3()];
+
+    // In pages, because the JIT takes, and keeps, memory in proportion to the longest method that it meets.
+    private static (int Key, int Skills)[][] Page1() =>
     [
         Wearing(BRONZEARMOR,
             (LONGSWORD, Skills(ADD_HP, ADD_ATK, ADD_DEF)),
@@ -253,6 +257,10 @@ public static class SkillComboMaster
             (FRYINGPAN, Skills(HEAT_SABER, HEAT_SABER, ADD_ATK)),
             (IRONCLAW, Skills(CRITICAL_UP, CRITICAL_UP, ACROBAT)),
             (MOONBLADE, Skills(TACTICS, ADD_ATK, RESISTANCE_UP))),
+    ];
+
+    private static (int Key, int Skills)[][] Page2() =>
+    [
         Wearing(PRINCESSDRESS,
             (BOUQUET, Skills(LOVELY, LOVELY, LOVELY)),
             (PARASOL, Skills(GUARD_POSE, GUARD_POSE, LOVELY)),
@@ -485,6 +493,10 @@ public static class SkillComboMaster
             (SHOTEL, Skills(CRITICAL_UP, FINISH_ATTACK, ADD_ATK)),
             (STUNKNIFE, Skills(STUN_ATTACK, FINISH_ATTACK, CRITICAL_UP)),
             (SNAKEROD, Skills(POISON_ATTACK, FINISH_ATTACK, SURPRISE_ATTACK))),
+    ];
+
+    private static (int Key, int Skills)[][] Page3() =>
+    [
         Wearing(CATEAR,
             (FOXTAIL, Skills(ADD_SPD, ADD_SPD, ADD_SPD)),
             (IRONCLAW, Skills(CRITICAL_UP, ACROBAT, ADD_ATK)),
