@@ -7,12 +7,12 @@ namespace Zindle.Desktop;
 /// <param name="beforeReset">Draws what still relies on the glyphs, when the texture is full and starts afresh.</param>
 internal sealed unsafe class GlyphAtlas(SDL_Renderer* renderer, SystemFont font, Action beforeReset)
 {
-    private const int FIRST_SIZE = 512, LAST_SIZE = 2048;
+    private const int FIRST_SIZE = 640, LAST_SIZE = 4 * FIRST_SIZE;
 
     /// <summary>Thin strokes that straddle two pixels come out grey; firming the coverage makes them stand beside the pixel fonts.</summary>
     private const float FAINTEST = 20f, CONTRAST = 1.7f;
 
-    private readonly Dictionary<(int CodePoint, int PixelSize), (Rect Source, Rect Box)> mGlyphs = [];
+    private readonly Dictionary<(int CodePoint, int PixelSize, int Spread), (Rect Source, Rect Box)> mGlyphs = [];
     private int mX, mY, mRowHeight;
 
     /// <summary>Small at first, and replaced by a larger one each time it is full.</summary>
@@ -21,53 +21,71 @@ internal sealed unsafe class GlyphAtlas(SDL_Renderer* renderer, SystemFont font,
     private int Size => Handle->w;
 
     /// <summary>Where a glyph lies in the texture, and the box it fills around the pen.</summary>
-    public (Rect Source, Rect Box) Get(int codePoint, int pixelSize)
+    public (Rect Source, Rect Box) Get(int codePoint, int pixelSize, int spread)
     {
-        if (!mGlyphs.TryGetValue((codePoint, pixelSize), out var glyph))
+        if (!mGlyphs.TryGetValue((codePoint, pixelSize, spread), out var glyph))
         {
-            mGlyphs[(codePoint, pixelSize)] = glyph = Add(codePoint, pixelSize);
+            mGlyphs[(codePoint, pixelSize, spread)] = glyph = Add(codePoint, pixelSize, spread);
         }
 
         return glyph;
     }
 
-    private (Rect Source, Rect Box) Add(int codePoint, int pixelSize)
+    /// <summary>A glyph in white, laid over itself once for each of the ways in which it is spread.</summary>
+    private static uint[] Paint(byte[] coverage, int inkWidth, int width, int height, int spread)
     {
-        var (coverage, box) = font.Rasterize(codePoint, pixelSize);
+        const uint CLEAR_WHITE = 0x00FFFFFF;
+        uint[] pixels = new uint[width * height];
+        Array.Fill(pixels, CLEAR_WHITE);
+        for (int i = 0; i < coverage.Length; i++)
+        {
+            uint ink = (uint)Math.Clamp((coverage[i] - FAINTEST) * CONTRAST, 0f, 255f);
+            for (int copy = 0; ink > 0 && copy < (spread > 0 ? 9 : 1); copy++)
+            {
+                ref uint pixel = ref pixels[(i / inkWidth + 1 + copy / 3 * spread) * width + i % inkWidth + 1 + copy % 3 * spread];
+                pixel = CLEAR_WHITE | (ink + (pixel >> 24) * (255 - ink) / 255) << 24;
+            }
+        }
+
+        return pixels;
+    }
+
+    private (Rect Source, Rect Box) Add(int codePoint, int pixelSize, int spread)
+    {
+        var (coverage, ink) = font.Rasterize(codePoint, pixelSize);
+        var box = new Rect(ink.X - spread, ink.Y - spread, ink.Width + 2 * spread, ink.Height + 2 * spread);
 
         // A clear pixel all round keeps the neighbours out when the glyph is stretched.
         int width = (int)box.Width + 2, height = (int)box.Height + 2;
-        if (coverage.Length == 0 || width > FIRST_SIZE || height > FIRST_SIZE)
+        if (coverage.Length == 0 || Reserve(width, height) is not { } place)
         {
             return default;
         }
 
-        uint[] pixels = new uint[width * height];
-        Array.Fill(pixels, 0x00FFFFFFu);
-        for (int i = 0; i < coverage.Length; i++)
+        fixed (uint* pixels = Paint(coverage, (int)ink.Width, width, height, spread))
         {
-            pixels[(i / (width - 2) + 1) * width + i % (width - 2) + 1] |= (uint)Math.Clamp((coverage[i] - FAINTEST) * CONTRAST, 0f, 255f) << 24;
-        }
-
-        SDL_Rect place = Reserve(width, height);
-        fixed (uint* data = pixels)
-        {
-            SDL_UpdateTexture(Handle, &place, (nint)data, width * sizeof(uint));
+            SDL_UpdateTexture(Handle, &place, (nint)pixels, width * sizeof(uint));
         }
 
         return (box with { X = place.x + 1, Y = place.y + 1 }, box);
     }
 
-    private SDL_Rect Reserve(int width, int height)
+    /// <summary>Null for a glyph that is larger than the texture.</summary>
+    private SDL_Rect? Reserve(int width, int height)
     {
         if (mX + width > Size)
         {
             (mX, mY, mRowHeight) = (0, mY + mRowHeight, 0);
         }
 
-        if (mY + height > Size)
+        if (mY + height > Size || width > Size)
         {
             StartAfresh();
+        }
+
+        if (width > Size || height > Size)
+        {
+            return null;
         }
 
         mRowHeight = Math.Max(mRowHeight, height);

@@ -71,10 +71,10 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
         }
     }
 
-    public void DrawGlyph(int codePoint, int pixelSize, in Matrix3x2 glyphToPixels, Color tint)
+    public void DrawGlyph(int codePoint, int pixelSize, int spread, in Matrix3x2 glyphToPixels, Color tint)
     {
         mGlyphs ??= new GlyphAtlas(mRenderer, mFont, Flush);
-        var (source, box) = mGlyphs.Get(codePoint, pixelSize);
+        var (source, box) = mGlyphs.Get(codePoint, pixelSize, spread);
         if (box.Width > 0f)
         {
             Add(mGlyphs.Handle, Shading.Smooth, Quad.Place(box.X, box.Y, box.Max.X, box.Max.Y, glyphToPixels), source, tint);

@@ -14,8 +14,9 @@ public interface IRenderer
     /// <param name="part">The part of the sprite's cell to draw, in its pixels from the top left.</param>
     void DrawSprite(Sprite sprite, Rect part, in Quad quad, Color tint);
 
+    /// <param name="spread">How many pixels the glyph is thickened by all round, to serve as an outline.</param>
     /// <param name="glyphToPixels">Places a glyph of this size whose pen is at the origin, on the baseline, y down.</param>
-    void DrawGlyph(int codePoint, int pixelSize, in System.Numerics.Matrix3x2 glyphToPixels, Color tint);
+    void DrawGlyph(int codePoint, int pixelSize, int spread, in System.Numerics.Matrix3x2 glyphToPixels, Color tint);
 
     /// <summary>Finishes what has been asked for so far.</summary>
     void Flush();

@@ -85,14 +85,8 @@ public sealed class Text(GameObject gameObject) : Graphic(gameObject)
     {
         if (Outline is { } edge)
         {
-            float reach = FontSize / 16f;
-            for (int i = 0; i < 9; i++)
-            {
-                if (i != 4)
-                {
-                    DrawLines(painter, new Vector2(i % 3 - 1, i / 3 - 1) * reach, edge.WithAlpha(edge.A * Opacity * Opacity * Opacity));
-                }
-            }
+            // The edge lies under the letters too, so it fades sooner than they do.
+            DrawLines(painter, Vector2.Zero, edge.WithAlpha(edge.A * Opacity * Opacity), spread: FontSize / 16f);
         }
 
         DrawLines(painter, Vector2.Zero, Color);
@@ -102,7 +96,7 @@ public sealed class Text(GameObject gameObject) : Graphic(gameObject)
         }
     }
 
-    private void DrawLines(Painter painter, Vector2 offset, Color color)
+    private void DrawLines(Painter painter, Vector2 offset, Color color, float spread = 0f)
     {
         float pitch = FontSize * LineSpacing;
         float y = (1f - Pivot.Y) * Lines.Count * pitch - pitch / 2f - BASELINE * FontSize;
@@ -112,7 +106,7 @@ public sealed class Text(GameObject gameObject) : Graphic(gameObject)
             float x = -width * squeeze * (int)Align / 2f;
             foreach (Rune letter in Value.AsSpan(start, end - start).EnumerateRunes())
             {
-                painter.DrawGlyph(letter.Value, new Vector2(x, y) + offset, FontSize, RestingScale, squeeze, color);
+                painter.DrawGlyph(letter.Value, new Vector2(x, y) + offset, FontSize, RestingScale, squeeze, spread, color);
                 x += Advance(letter) * squeeze;
             }
 

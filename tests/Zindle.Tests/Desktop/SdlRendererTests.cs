@@ -33,7 +33,7 @@ public sealed class SdlRendererTests
                     renderer.DrawSprite(sprite, Rect.Between(Vector2.Zero, sprite.Size), quad, color);
                     break;
                 default:
-                    renderer.DrawGlyph('あ' + random.Next(80), random.Next(20, 40), place, color);
+                    renderer.DrawGlyph('あ' + random.Next(80), random.Next(20, 40), spread: i % 2, place, color);
                     break;
             }
 
