@@ -6,15 +6,16 @@ namespace Zindle.Bench;
 /// <summary>Takes every measure, or those named, and prints each figure beside its target.</summary>
 internal static class Benchmark
 {
+    /// <summary>Those without a window come first: closing a window shuts SDL down, with the renderer that they draw on.</summary>
     private static readonly (string Name, Func<WatchedDisplay, IEnumerable<Figure>> Take)[] MEASURES =
     [
         ("step", _ => StepMeasures.FightStep()),
+        ("floor", _ => StepMeasures.FloorBuilding()),
+        ("heap", _ => StepMeasures.HeapGrowth()),
         ("frame", _ => WindowMeasures.WholeFrame()),
         ("allocation", _ => WindowMeasures.IdleAllocation()),
         ("launch", ProcessMeasures.Launch),
         ("memory", ProcessMeasures.Memory),
-        ("heap", _ => StepMeasures.HeapGrowth()),
-        ("floor", _ => StepMeasures.FloorBuilding()),
     ];
 
     public static int Run(string[] names)

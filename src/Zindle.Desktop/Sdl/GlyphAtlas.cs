@@ -18,7 +18,7 @@ internal sealed unsafe class GlyphAtlas(SDL_Renderer* renderer, SystemFont font,
     /// <summary>Small at first, and replaced by a larger one each time it is full.</summary>
     public SDL_Texture* Handle { get; private set; } = Textures.Create(renderer, FIRST_SIZE, FIRST_SIZE);
 
-    private int Size => Handle->w;
+    private int Size => Handle is null ? 0 : Handle->w;
 
     /// <summary>Where a glyph lies in the texture, and the box it fills around the pen.</summary>
     public (Rect Source, Rect Box) Get(int codePoint, int pixelSize, int spread)

@@ -12,6 +12,9 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
     private readonly SystemFont mFont;
     private readonly Dictionary<SpriteSheet, SheetTexture> mSheets = [];
     private readonly QuadBatcher mBatcher;
+
+    /// <summary>SDL's own software renderer puts corners on whole pixels, so a quad that is cut would shift.</summary>
+    private readonly bool mIsSoftware;
     private GlyphAtlas? mGlyphs;
 
     /// <summary>Draws into a window: with the GPU if there is one, and otherwise in software.</summary>
@@ -34,6 +37,7 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
         mRenderer = renderer is null ? throw new StartupException($"nothing can be drawn ({SDL_GetError()}). Check the display's driver.") : renderer;
         mFont = font;
         mBatcher = new QuadBatcher(mRenderer);
+        mIsSoftware = SDL_GetRendererName(mRenderer) == "software";
     }
 
     public void Clear(Color color)
@@ -64,11 +68,16 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
             mSheets[sprite.Sheet] = texture = new SheetTexture(mRenderer, sprite.Sheet);
         }
 
-        if (texture.Handle is not null)
+        if (texture.Handle is null)
         {
-            Shading shading = IsWholeMultiple(quad, part) ? Shading.Nearest : Shading.PixelArt;
-            Add(texture.Handle, shading, quad, texture.Locate(sprite.Index, part), tint);
+            return;
         }
+
+        // Scenery is half sky, which costs as much to draw as anything else. One clear row stays for the edge to blend with.
+        float skipped = mIsSoftware ? 0f : Math.Clamp(texture.ClearRows(sprite.Index) - 1 - part.Y, 0f, part.Height);
+        Shading shading = IsWholeMultiple(quad, part) ? Shading.Nearest : Shading.PixelArt;
+        Rect source = texture.Locate(sprite.Index, part with { Y = part.Y + skipped, Height = part.Height - skipped });
+        Add(texture.Handle, shading, skipped > 0f ? quad.WithoutTop(skipped / part.Height) : quad, source, tint);
     }
 
     public void DrawGlyph(int codePoint, int pixelSize, int spread, in Matrix3x2 glyphToPixels, Color tint)

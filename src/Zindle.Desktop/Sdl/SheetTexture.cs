@@ -11,6 +11,7 @@ internal sealed unsafe class SheetTexture : IDisposable
     private readonly int mColumns;
     private readonly int mStepX;
     private readonly int mStepY;
+    private readonly int[] mClearRows = [];
 
     public SheetTexture(SDL_Renderer* renderer, SpriteSheet sheet)
     {
@@ -32,6 +33,12 @@ internal sealed unsafe class SheetTexture : IDisposable
             PadRow(Row(source, sourceY), Row(padded, y), sheet.CellWidth);
         }
 
+        mClearRows = new int[sheet.Count];
+        for (int cell = 0; cell < sheet.Count; cell++)
+        {
+            mClearRows[cell] = CountClearRows(source, cell % mColumns * sheet.CellWidth, cell / mColumns * sheet.CellHeight, sheet);
+        }
+
         Handle = Textures.Create(renderer, padded->w, padded->h);
         SDL_UpdateTexture(Handle, null, padded->pixels, padded->pitch);
         SDL_DestroySurface(padded);
@@ -44,9 +51,25 @@ internal sealed unsafe class SheetTexture : IDisposable
     /// <summary>Where a part of a cell lies in the texture, in pixels.</summary>
     public Rect Locate(int cell, Rect part) => part with { X = cell % mColumns * mStepX + GUTTER + part.X, Y = cell / mColumns * mStepY + GUTTER + part.Y };
 
+    /// <summary>How many rows at the top of a cell show nothing.</summary>
+    public int ClearRows(int cell) => mClearRows[cell];
+
     public void Dispose() => SDL_DestroyTexture(Handle);
 
     private static Span<uint> Row(SDL_Surface* surface, int y) => new((byte*)surface->pixels + y * surface->pitch, surface->w);
+
+    private static int CountClearRows(SDL_Surface* surface, int left, int top, SpriteSheet sheet)
+    {
+        const uint FAINTEST = 1 << 24;
+        int rows = 0;
+        while (rows < sheet.CellHeight && top + rows < surface->h
+            && !Row(surface, top + rows).Slice(left, sheet.CellWidth).ContainsAnyInRange(FAINTEST, uint.MaxValue))
+        {
+            rows++;
+        }
+
+        return rows;
+    }
 
     private void PadRow(Span<uint> from, Span<uint> to, int cellWidth)
     {

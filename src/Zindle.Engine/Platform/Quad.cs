@@ -11,6 +11,9 @@ public readonly record struct Quad(Vector2 TopLeft, Vector2 TopRight, Vector2 Bo
         Vector2.Min(Vector2.Min(TopLeft, TopRight), Vector2.Min(BottomLeft, BottomRight)),
         Vector2.Max(Vector2.Max(TopLeft, TopRight), Vector2.Max(BottomLeft, BottomRight)));
 
+    public Quad WithoutTop(float fraction) =>
+        this with { TopLeft = Vector2.Lerp(TopLeft, BottomLeft, fraction), TopRight = Vector2.Lerp(TopRight, BottomRight, fraction) };
+
     /// <summary>Upright quads land on whole pixels, so that neighbours meet without a seam.</summary>
     public static Quad Place(float left, float top, float right, float bottom, in Matrix3x2 toPixels)
     {
