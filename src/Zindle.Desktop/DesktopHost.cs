@@ -18,6 +18,7 @@ public sealed class DesktopHost : IDisposable
         var mixer = new AudioMixer();
         mWindow = new SdlWindow();
         mRenderer = new SdlRenderer(mWindow, font);
+        mWindow.Show();
         mAudio = new SdlAudio(mixer);
         Runtime = new Runtime(new HostServices
         {

@@ -1,4 +1,5 @@
 using SDL;
+using Zindle.Desktop;
 using static SDL.SDL3;
 
 namespace Zindle.Bench;
@@ -15,12 +16,14 @@ internal sealed unsafe class EmptyWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
-        const SDL_WindowFlags FLAGS = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        mRenderer = SDL_CreateRenderer(SDL_CreateWindow("Empty", WIDTH, HEIGHT, FLAGS), (byte*)null);
+        SDL_Window* window = SDL_CreateWindow("Empty", WIDTH, HEIGHT, SdlWindow.FLAGS);
+        mRenderer = SDL_CreateRenderer(window, (byte*)null);
         if (mRenderer is null)
         {
             throw new InvalidOperationException(SDL_GetError());
         }
+
+        SDL_ShowWindow(window);
     }
 
     public static void ShowAndWait()

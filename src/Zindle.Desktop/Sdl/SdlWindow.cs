@@ -7,6 +7,9 @@ namespace Zindle.Desktop;
 /// <summary>The window, and its events told in the engine's terms.</summary>
 public sealed unsafe class SdlWindow : IDisposable
 {
+    public const SDL_WindowFlags FLAGS =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
     private const int OPENING_HEIGHT = 960;
     private const int TITLE_BAR_HEIGHT = 40;
     private const int ICON_SIZE = 128;
@@ -26,7 +29,7 @@ public sealed unsafe class SdlWindow : IDisposable
         }
 
         int height = OpeningHeight();
-        Handle = SDL_CreateWindow("Zindle", height * 2 / 3, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        Handle = SDL_CreateWindow("Zindle", height * 2 / 3, height, FLAGS);
         if (Handle is null)
         {
             throw new StartupException($"the window could not be opened ({SDL_GetError()}). Check the display and its driver.");
@@ -39,6 +42,9 @@ public sealed unsafe class SdlWindow : IDisposable
     public SDL_Window* Handle { get; }
 
     public static void Sleep(double seconds) => SDL_DelayNS((ulong)(seconds * 1e9));
+
+    /// <summary>Call once the renderer exists: SDL may replace the window to suit it, and the first one would flash up.</summary>
+    public void Show() => SDL_ShowWindow(Handle);
 
     public void PumpEvents(Runtime runtime)
     {
