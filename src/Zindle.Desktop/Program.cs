@@ -1,9 +1,5 @@
-using System.Globalization;
 using Zindle.App;
 using Zindle.Desktop;
-
-// Every number the game writes is plain ASCII, whatever the user's regional settings.
-CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
 try
 {

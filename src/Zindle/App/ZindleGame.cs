@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zindle.App;
 
 /// <summary>What a host calls to start the game.</summary>
@@ -13,6 +15,9 @@ public static class ZindleGame
 
     public static void Start(Runtime runtime)
     {
+        // Every number the game writes is plain ASCII, whatever the user's regional settings.
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+
         runtime.AddScene(PRE_TITLE_SCENE, scene => _ = new PreTitleSceneManager(scene.Canvas));
         runtime.AddScene(TITLE_SCENE, scene => _ = new TitleSceneManager(scene.Canvas));
         runtime.AddScene(COLOR_EDIT_SCENE, scene => _ = new ColorEditSceneManager(scene.Canvas));
