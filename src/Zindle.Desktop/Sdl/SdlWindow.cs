@@ -23,6 +23,12 @@ public sealed unsafe class SdlWindow : IDisposable
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_RENDER_VSYNC, "1");
         SDL_SetHint(SDL_HINT_APP_NAME, "Zindle");
+        if (OperatingSystem.IsLinux() && !CanFindWayland())
+        {
+            // Merely trying it would make its library complain on standard error.
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
+
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || IsBlind())
         {
             throw new StartupException("there is no display to open a window on. Start the game from a desktop session (or set DISPLAY).");
@@ -55,7 +61,8 @@ public sealed unsafe class SdlWindow : IDisposable
             {
                 runtime.Quit();
             }
-            else if (next.Type is SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED)
+            else if (next.Type is SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED
+                or SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED)
             {
                 runtime.SetBackground(next.Type is SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED);
             }
@@ -76,6 +83,10 @@ public sealed unsafe class SdlWindow : IDisposable
         SDL_DestroyWindow(Handle);
         SDL_Quit();
     }
+
+    private static bool CanFindWayland() =>
+        Path.IsPathRooted(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR"))
+        || Path.IsPathRooted(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     /// <summary>With no display SDL falls back on a driver that shows nothing, which is only right when it was asked for.</summary>
     private static bool IsBlind() =>
