@@ -14,6 +14,7 @@ public sealed class DesktopHost : IDisposable
 
     public DesktopHost(string dataFolder)
     {
+        NativeHeap.GiveLargeBlocksBack();
         SystemFont font = SystemFont.Find();
         var mixer = new AudioMixer();
         mWindow = new SdlWindow();

@@ -26,22 +26,14 @@ internal sealed unsafe class SheetTexture : IDisposable
             return;
         }
 
-        SDL_Surface* padded = SDL_CreateSurface(mColumns * mStepX, source->h / sheet.CellHeight * mStepY, SDL_PIXELFORMAT_RGBA32);
-        for (int y = 0; y < padded->h; y++)
-        {
-            int sourceY = y / mStepY * sheet.CellHeight + Math.Clamp(y % mStepY - GUTTER, 0, sheet.CellHeight - 1);
-            PadRow(Row(source, sourceY), Row(padded, y), sheet.CellWidth);
-        }
-
         mClearRows = new int[sheet.Count];
         for (int cell = 0; cell < sheet.Count; cell++)
         {
             mClearRows[cell] = CountClearRows(source, cell % mColumns * sheet.CellWidth, cell / mColumns * sheet.CellHeight, sheet);
         }
 
-        Handle = Textures.Create(renderer, padded->w, padded->h);
-        SDL_UpdateTexture(Handle, null, padded->pixels, padded->pitch);
-        SDL_DestroySurface(padded);
+        Handle = Textures.Create(renderer, mColumns * mStepX, source->h / sheet.CellHeight * mStepY);
+        Upload(source, sheet);
         SDL_DestroySurface(source);
     }
 
@@ -69,6 +61,25 @@ internal sealed unsafe class SheetTexture : IDisposable
         }
 
         return rows;
+    }
+
+    /// <summary>One row of cells at a time, so that a large sheet is never in memory three times over.</summary>
+    private void Upload(SDL_Surface* source, SpriteSheet sheet)
+    {
+        SDL_Surface* strip = SDL_CreateSurface(mColumns * mStepX, mStepY, SDL_PIXELFORMAT_RGBA32);
+        for (int row = 0; row < source->h / sheet.CellHeight; row++)
+        {
+            for (int y = 0; y < mStepY; y++)
+            {
+                int sourceY = row * sheet.CellHeight + Math.Clamp(y - GUTTER, 0, sheet.CellHeight - 1);
+                PadRow(Row(source, sourceY), Row(strip, y), sheet.CellWidth);
+            }
+
+            var place = new SDL_Rect { y = row * mStepY, w = strip->w, h = mStepY };
+            SDL_UpdateTexture(Handle, &place, strip->pixels, strip->pitch);
+        }
+
+        SDL_DestroySurface(strip);
     }
 
     private void PadRow(Span<uint> from, Span<uint> to, int cellWidth)
