@@ -39,11 +39,12 @@ public static unsafe class MessageBox
     {
         if (CanShow(Environment.GetEnvironmentVariable))
         {
-            SDL_ShowSimpleMessageBox(kind, title, Wrap(text), null);
+            // The boxes of Windows and macOS break their lines themselves; the one that SDL draws on X11 grows as wide as the longest.
+            SDL_ShowSimpleMessageBox(kind, title, OperatingSystem.IsWindows() || OperatingSystem.IsMacOS() ? text : Wrap(text), null);
         }
     }
 
-    /// <summary>Some systems' boxes grow as wide as the longest line, so long lines are broken between words.</summary>
+    /// <summary>Breaks long lines between words.</summary>
     private static string Wrap(string text)
     {
         var wrapped = new StringBuilder();
