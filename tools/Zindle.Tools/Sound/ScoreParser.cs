@@ -32,6 +32,11 @@ public sealed partial class ScoreParser
             throw intro.Fault("an intro needs a loop after it");
         }
 
+        if (parser.mIntroLine is { } line && !LastBar(score, score.IntroSteps, parser.mBarLength).SequenceEqual(LastBar(score, score.Length, parser.mBarLength)))
+        {
+            throw line.Fault("the intro's last bar must be the loop's last bar, so that both ring on into the loop alike");
+        }
+
         return score;
     }
 
@@ -67,6 +72,12 @@ public sealed partial class ScoreParser
                 break;
         }
     }
+
+    /// <summary>The notes of the bar before a step, each as it stands within the bar.</summary>
+    private static IEnumerable<Note> LastBar(Score score, int end, int barLength) =>
+        score.Notes.Where(note => note.Start >= end - barLength && note.Start < end)
+            .Select(note => note with { Start = note.Start - end + barLength, Line = null })
+            .OrderBy(note => note.Start).ThenBy(note => note.FromPitch).ThenBy(note => note.Instrument.GetHashCode());
 
     private void ReadSetting(SourceLine line)
     {

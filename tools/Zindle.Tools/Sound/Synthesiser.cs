@@ -16,7 +16,10 @@ public static class Synthesiser
     {
         float[] mix = Mix(score, out int length);
         int loopStart = ToSamples(score.SecondsAt(score.IntroSteps));
-        return Mastering.Finish(score, score.Loops ? WrapTail(mix, length, loopStart) : mix, loopStart);
+
+        // After an intro, the loop's start already rings with the intro's last bar, which is the loop's last bar too.
+        float[] played = !score.Loops ? mix : loopStart > 0 ? mix[..length] : WrapTail(mix, length);
+        return Mastering.Finish(score, played, loopStart);
     }
 
     /// <summary>The sum of the notes and their echo before it is levelled, with as much as rings on after the end.</summary>
@@ -99,12 +102,12 @@ public static class Synthesiser
     }
 
     /// <summary>What rings on past the end of a loop is heard at its start, as it would be if the band played on.</summary>
-    private static float[] WrapTail(float[] mix, int length, int loopStart)
+    private static float[] WrapTail(float[] mix, int length)
     {
         float[] loop = mix[..length];
         for (int i = length; i < mix.Length; i++)
         {
-            loop[loopStart + (i - length) % (length - loopStart)] += mix[i];
+            loop[i % length] += mix[i];
         }
 
         return loop;

@@ -8,10 +8,11 @@ public static class WavWriter
 {
     public const int HEADER_SIZE = 44;
 
+    public const int CHUNK_HEADER_SIZE = 8;
+
     /// <summary>From the start of the sampler chunk's body to its loop's first sample.</summary>
     public const int LOOP_START_OFFSET = 44;
 
-    private const int CHUNK_HEADER_SIZE = 8;
     private const int FORMAT_SIZE = 16;
     private const int SAMPLER_SIZE = 60;
     private const int NANOSECONDS_PER_SECOND = 1_000_000_000;
