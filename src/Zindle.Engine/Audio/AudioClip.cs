@@ -56,7 +56,8 @@ public sealed class AudioClip
             return null;
         }
 
-        return new AudioClip(path, data, WAV_HEADER_SIZE, dataSize / sizeof(short), ReadLoopStart(data, WAV_HEADER_SIZE + dataSize));
+        int loopStart = ReadLoopStart(data, WAV_HEADER_SIZE + dataSize);
+        return new AudioClip(path, data, WAV_HEADER_SIZE, dataSize / sizeof(short), loopStart);
     }
 
     /// <summary>The loop start named by a sampler chunk right after the samples, or 0.</summary>

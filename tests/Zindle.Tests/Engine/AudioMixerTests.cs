@@ -47,7 +47,8 @@ public sealed class AudioMixerTests : IDisposable
         mMixer.Mix(heard);
 
         Assert.Equal(loopStart, clip.LoopStart);
-        Assert.Equal(samples.Concat(samples[loopStart..(loopStart + 1000)]).Select(sample => sample * 0.5f / -short.MinValue), heard);
+        short[] expected = [.. samples, .. samples[loopStart..(loopStart + 1000)]];
+        Assert.Equal(expected.Select(sample => sample * 0.5f / -short.MinValue), heard);
     }
 
     [Fact]

@@ -58,10 +58,11 @@ public sealed class BakedSoundTests : IDisposable
         int dataSize = BitConverter.ToInt32(file, WavWriter.HEADER_SIZE - sizeof(int));
         int end = WavWriter.HEADER_SIZE + dataSize;
         Assert.Equal(file.Length - WavWriter.CHUNK_HEADER_SIZE, BitConverter.ToInt32(file, sizeof(int)));
-        int loopStart = file.Length > end ? BitConverter.ToInt32(file, end + WavWriter.CHUNK_HEADER_SIZE + WavWriter.LOOP_START_OFFSET) : 0;
+        int loopStart = 0;
         if (file.Length > end)
         {
             Assert.Equal("smpl"u8.ToArray(), file[end..(end + 4)]);
+            loopStart = BitConverter.ToInt32(file, end + WavWriter.CHUNK_HEADER_SIZE + WavWriter.LOOP_START_OFFSET);
         }
 
         short[] samples = MemoryMarshal.Cast<byte, short>(file.AsSpan(WavWriter.HEADER_SIZE, dataSize)).ToArray();

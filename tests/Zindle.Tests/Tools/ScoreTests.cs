@@ -60,7 +60,19 @@ public class ScoreTests
             ["BGM_SLOW"] = ScoreParser.Parse("slow.txt", "loop\nkey D minor\n" + HEAD + "voice lead tune"),
             ["BGM_KEYLESS"] = ScoreParser.Parse("keyless.txt", "loop\n" + HEAD + "voice lead tune"),
         };
-        Score jingle = ScoreParser.Parse("jingle.txt", $"over {track}\nbar 16\ninstrument bell triangle\ndrum k D3>G1 triangle\nnotes ring\n| {notes} |\nnotes hit\n| k:16 |\nvoice bell ring\ndrums hit");
+        // A drum's pitch is no note of the tune: C# is left alone.
+        Score jingle = ScoreParser.Parse("jingle.txt", $"""
+            over {track}
+            bar 16
+            instrument bell triangle
+            drum k C#3>G1 triangle
+            notes ring
+            | {notes} |
+            notes hit
+            | k:16 |
+            voice bell ring
+            drums hit
+            """);
 
         var fault = Record.Exception(() => SoundBaker.CheckAgainstTracks(jingle, scores));
 
@@ -76,7 +88,7 @@ public class ScoreTests
     }
 
     [Theory]
-    [InlineData("tempo 20\nloop\nbar 16\ninstrument lead pulse\nnotes tune\n| C4:16 |\nvoice lead tune*2", "its loop lasts 24.0 s, less than 30 s")]
+    [InlineData("tempo 20\nloop\nbar 16\ninstrument lead pulse\nnotes tune\n| C4:16 |\nvoice lead tune*2", "lasts 24.0 s, less than 30")]
     [InlineData("tempo 1500\ninstrument hit pulse attack=0.0005 decay=0.0005 sustain=0\nnotes hit\n| C6:30 |\nvoice hit hit", "comes out")]
     public void TheBakeFaultsASoundThatItMeasuresWrong(string text, string problem)
     {
@@ -91,8 +103,11 @@ public class ScoreTests
     [Fact]
     public void EffectsAreLevelledAsTheEarHearsThem()
     {
-        double Rms(string note) => Math.Sqrt(Synthesiser.Render(ScoreParser.Parse("tone.txt",
-            $"tempo 1500\ninstrument tone triangle\nnotes tone\n| {note}:20 |\nvoice tone tone")).Samples.Average(sample => sample * sample));
+        double Rms(string note)
+        {
+            Score tone = ScoreParser.Parse("tone.txt", $"tempo 1500\ninstrument tone triangle\nnotes tone\n| {note}:20 |\nvoice tone tone");
+            return Math.Sqrt(Synthesiser.Render(tone).Samples.Average(sample => sample * sample));
+        }
 
         // The ear hears 440 Hz some 4 dB less than 1760 Hz, so the low tone is given that much more power.
         Assert.InRange(20 * Math.Log10(Rms("A4") / Rms("A6")), 3.5, 5.5);

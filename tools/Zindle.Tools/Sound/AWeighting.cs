@@ -52,7 +52,7 @@ internal sealed class AWeighting
         private double mInput;
         private double mOutput;
 
-        /// <summary>The bilinear transform of s/(s+w) or w/(s+w), its corner prewarped so that it falls where it should.</summary>
+        /// <summary>The bilinear transform of s/(s+w) or w/(s+w), its corner prewarped to fall where it should.</summary>
         public static Section Of(double hertz, bool highPass)
         {
             double warped = Math.Tan(Math.PI * hertz / Synthesiser.SAMPLE_RATE);

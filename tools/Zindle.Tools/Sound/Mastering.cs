@@ -31,7 +31,8 @@ internal static class Mastering
         double loopSeconds = (double)(mix.Length - loopStart) / Synthesiser.SAMPLE_RATE;
         if (loopSeconds < LEAST_LOOP_SECONDS)
         {
-            throw Fault(score, FormattableString.Invariant($"its loop lasts {loopSeconds:0.0} s, less than {LEAST_LOOP_SECONDS} s"));
+            string problem = FormattableString.Invariant($"its loop lasts {loopSeconds:0.0} s, less than {LEAST_LOOP_SECONDS} s");
+            throw Fault(score, problem);
         }
 
         return new BakedSound(FinishLoop(score, mix, loopStart), loopStart);
@@ -55,7 +56,8 @@ internal static class Mastering
             track[i] = (float)filter.HighPass(mix[i]);
         }
 
-        Level(score, track, Array.ConvertAll(track, sample => (double)sample), track.Length, MUSIC_DECIBELS, MUSIC_SHORTFALL_DECIBELS);
+        double[] measured = Array.ConvertAll(track, sample => (double)sample);
+        BringToLoudness(score, track, measured, track.Length, MUSIC_DECIBELS, MUSIC_SHORTFALL_DECIBELS);
         return track;
     }
 
@@ -65,7 +67,7 @@ internal static class Mastering
         float[] padded = [.. mix, .. new float[Synthesiser.ToSamples(SETTLE_SECONDS)]];
         float[] effect = Array.ConvertAll(padded, sample => (float)filter.HighPass(sample));
         int window = Synthesiser.ToSamples(EFFECT_WINDOW_SECONDS);
-        Level(score, effect, AWeighting.Apply(effect), window, EFFECT_DECIBELS, EFFECT_SHORTFALL_DECIBELS);
+        BringToLoudness(score, effect, AWeighting.Apply(effect), window, EFFECT_DECIBELS, EFFECT_SHORTFALL_DECIBELS);
 
         effect = effect[..(Array.FindLastIndex(effect, sample => Math.Abs(sample) > SILENCE) + 1)];
         int fade = Math.Min(Synthesiser.ToSamples(FADE_SECONDS), effect.Length);
@@ -81,7 +83,7 @@ internal static class Mastering
     /// Brings the loudest stretch of the given length, as measured, to the score's loudness, or as near as the ceiling
     /// allows; a sound that the ceiling holds too far below it is a fault.
     /// </summary>
-    private static void Level(Score score, float[] samples, double[] measured, int window, double decibels, double shortfall)
+    private static void BringToLoudness(Score score, float[] samples, double[] measured, int window, double decibels, double shortfall)
     {
         double loudness = Math.Max(Math.Sqrt(LoudestEnergy(measured, window) / window), SILENCE);
         double peak = Math.Max(samples.Max(Math.Abs), SILENCE);
@@ -91,7 +93,8 @@ internal static class Mastering
         if (lost > shortfall)
         {
             throw Fault(score, FormattableString.Invariant(
-                $"its peaks stand {20 * Math.Log10(peak / loudness):0.0} dB over its loudness, so it comes out {lost:0.0} dB too quiet; soften its sharpest sound"));
+                $"its peaks stand {20 * Math.Log10(peak / loudness):0.0} dB over its loudness, so it comes out {lost:0.0} dB ")
+                + "too quiet: soften its sharpest sound, or give a deep one upper partials");
         }
 
         for (int i = 0; i < samples.Length; i++)
@@ -101,7 +104,7 @@ internal static class Mastering
     }
 
     /// <summary>The greatest energy of any stretch of the given length.</summary>
-    public static double LoudestEnergy(double[] samples, int window)
+    private static double LoudestEnergy(double[] samples, int window)
     {
         double energy = 0;
         double most = 0;

@@ -27,14 +27,9 @@ public sealed partial class ScoreParser
             throw new SourceLine(file, 1, "").Fault("the score plays no note");
         }
 
-        if (parser.mIntroLine is { } intro && (!score.Loops || score.IntroSteps >= score.Length))
+        if (parser.mIntroLine is { } intro)
         {
-            throw intro.Fault("an intro needs a loop after it");
-        }
-
-        if (parser.mIntroLine is { } line && !LastBar(score, score.IntroSteps, parser.mBarLength).SequenceEqual(LastBar(score, score.Length, parser.mBarLength)))
-        {
-            throw line.Fault("the intro's last bar must be the loop's last bar, so that both ring on into the loop alike");
+            parser.CheckIntro(intro);
         }
 
         return score;
@@ -73,11 +68,24 @@ public sealed partial class ScoreParser
         }
     }
 
-    /// <summary>The notes of the bar before a step, each as it stands within the bar.</summary>
-    private static IEnumerable<Note> LastBar(Score score, int end, int barLength) =>
-        score.Notes.Where(note => note.Start >= end - barLength && note.Start < end)
-            .Select(note => note with { Start = note.Start - end + barLength, Line = null })
-            .OrderBy(note => note.Start).ThenBy(note => note.FromPitch).ThenBy(note => note.Instrument.GetHashCode());
+    /// <summary>An intro leads into a loop, and ends with the loop's last bar, so that both ring on into the loop alike.</summary>
+    private void CheckIntro(SourceLine intro)
+    {
+        if (!mScore.Loops || mScore.IntroSteps >= mScore.Length)
+        {
+            throw intro.Fault("an intro needs a loop after it");
+        }
+
+        if (!LastBar(mScore.IntroSteps).SequenceEqual(LastBar(mScore.Length)))
+        {
+            throw intro.Fault("the intro's last bar must be the loop's last bar, so that both ring on into the loop alike");
+        }
+    }
+
+    /// <summary>The notes that start in the bar before a step, voice by voice, each as it stands within the bar.</summary>
+    private IEnumerable<Note> LastBar(int end) =>
+        mScore.Notes.Where(note => note.Start >= end - mBarLength && note.Start < end)
+            .Select(note => note with { Start = note.Start - end + mBarLength, Line = null });
 
     private void ReadSetting(SourceLine line)
     {

@@ -43,7 +43,7 @@ public static class SoundBaker
         }
     }
 
-    /// <summary>A jingle that may sound over a track keeps to the track's key, so that none of its notes rubs against it.</summary>
+    /// <summary>A jingle that may sound over a track keeps to the track's key, so that no note of it rubs.</summary>
     public static void CheckAgainstTracks(Score jingle, IReadOnlyDictionary<string, Score> scores)
     {
         foreach ((string name, SourceLine line) in jingle.SoundsOver)
@@ -56,7 +56,8 @@ public static class SoundBaker
             {
                 foreach (int pitch in new[] { note.FromPitch, note.ToPitch }.Where(pitch => !key.Holds(pitch)))
                 {
-                    throw note.Line!.Fault($"{Pitch.Name(pitch)} is not in {key.Name}, the key of {name}, over which this sounds");
+                    throw note.Line!.Fault(
+                        $"{Pitch.Name(pitch)} is not in {key.Name}, the key of {name}, over which this sounds");
                 }
             }
         }
