@@ -22,6 +22,10 @@ public sealed class BakedSoundTests : IDisposable
             if (id.ToString().StartsWith("BGM_", StringComparison.Ordinal))
             {
                 AssertLoops(samples, loopStart);
+
+                // The field tune is heard for hours, so it goes round no more often than every two minutes.
+                int least = id == SoundId.ID.BGM_FIELD ? 120 : 30;
+                Assert.True(samples.Length - loopStart >= least * Synthesiser.SAMPLE_RATE, $"{id} loops too soon.");
             }
             else
             {
@@ -33,7 +37,6 @@ public sealed class BakedSoundTests : IDisposable
 
     private static void AssertLoops(double[] samples, int loopStart)
     {
-        Assert.True(samples.Length - loopStart >= 30 * Synthesiser.SAMPLE_RATE, "The loop is too short.");
         Assert.InRange(Rms(samples), 0.1, 0.13);
 
         // The wave enters the loop's start on the course that it held at the end, and after the intro on the same course.
