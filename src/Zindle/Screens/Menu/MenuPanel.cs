@@ -40,6 +40,7 @@ public sealed partial class MenuPanel : Component
         mBlocker.SetActive(false);
         ShowBackScreen(1f);
         BtnMenuList(MENU_LIST.ZERO);
+        mScene.WORLD_MANAGER.ReofferBuilding();
     }
 
     public bool IsOpenMenu() => mOpenFlg;
