@@ -78,4 +78,26 @@ public class HudTests
         Assert.False(log.IsOpenLogBoard(perfectOpen: false));
         Assert.Equal(GameConst.FIELD_LEFT_X, host.Hero.GetPosX());
     }
+
+    [Theory]
+    [InlineData(false, "the caption")]
+    [InlineData(true, "the caption")]
+    [InlineData(false, "the dividing line")]
+    [InlineData(true, "a side")]
+    public void ATapAnywhereOnTheDeathLogClosesIt(bool japanese, string where)
+    {
+        using FieldHost host = new FieldHost(japanese).Start(2);
+        host.Meet(MonsterId.ID.RAT, 500);
+        host.WalkUntil(1, () => host.Field.LOG_BOARD.IsOpenLogBoard(perfectOpen: true));
+        Graphic caption = host.FindAll<Graphic>().Single(text => text.IsActiveInScene && TestHost.TextsOf(text) is ["TAP TO CLOSE" or "タップでとじる"]);
+        Vector2 point = where switch
+        {
+            "the caption" => caption.GameObject.LocalToScene.Translation,
+            "the dividing line" => new(0f, 40f),
+            _ => FieldHost.RIGHT_SIDE,
+        };
+
+        host.Tap(point);
+        host.RunUntil(host.Field.ROOM_BOARD.IsOpenRoomBoard, 1f);
+    }
 }

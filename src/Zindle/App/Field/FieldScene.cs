@@ -66,7 +66,7 @@ public sealed class FieldScene
         ENEMY_BOARD = new EnemyBoard(canvas.AddChild("EnemyBoard", 33f, 72f));
         BUILDING_ENTER_BOARD = new BuildingEnterBoard(canvas.AddChild("BuildingEnterBoard", 0f, 73f), this);
         GameObject menuBackScreen = canvas.AddChild("MenuBackScreen");
-        LOG_BOARD = new LogBoard(canvas.AddChild("LogBoard"), this);
+        LOG_BOARD = new LogBoard(canvas.AddChild("LogBoard"));
         DATA_BOARD = new DataBoard(canvas.AddChild("DataBoard"));
         ROOM_BACK_PANEL = new RoomBackPanel(canvas.AddChild("RoomBackPanel"));
         ROOM_BOARD = new RoomBoard(canvas.AddChild("RoomBoard"), this);

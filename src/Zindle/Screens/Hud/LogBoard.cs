@@ -26,11 +26,11 @@ public sealed partial class LogBoard : Component
     private float mMoveCount;
     private bool mOpenFlg;
 
-    public LogBoard(GameObject gameObject, FieldScene scene)
+    public LogBoard(GameObject gameObject)
         : base(gameObject)
     {
         mCover = gameObject.AddChild("Cover");
-        scene.INPUT_PANEL.TakeTouches(mCover, Kit.FULL_SCREEN);
+        Kit.Blocker(mCover, Kit.FULL_SCREEN).Pressed = _ => TapToClose();
         BOARD = gameObject.AddChild("Board", 0f, CLOSE_POS_Y);
         mTab = BOARD.AddChild("Tab", 0f, TOP);
         Kit.Fill(mTab, Theme.BOARD, 0f, 0f, new(Screen.WIDTH, 2f * (Screen.HEIGHT / 2f - TOP)));
@@ -55,6 +55,18 @@ public sealed partial class LogBoard : Component
     public void OpenLogBoard() => TurnTowards(open: true);
 
     public void CloseLogBoard() => TurnTowards(open: false);
+
+    /// <summary>
+    /// A tap anywhere closes the log once it is fully up, as its caption says. Its own touches are not the field's: there
+    /// a touch on the dividing line would walk nowhere, and report nothing.
+    /// </summary>
+    public void TapToClose()
+    {
+        if (IsOpenLogBoard(perfectOpen: true))
+        {
+            CloseLogBoard();
+        }
+    }
 
     protected override void Update(float deltaTime)
     {
