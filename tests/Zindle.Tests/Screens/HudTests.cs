@@ -80,6 +80,35 @@ public class HudTests
     }
 
     [Theory]
+    [InlineData(false, "menu")]
+    [InlineData(true, "menu")]
+    [InlineData(false, "death")]
+    [InlineData(true, "death")]
+    public void EveryLineOfTheLogReadsWhereverItIsOpened(bool japanese, string openedBy)
+    {
+        using FieldHost host = new FieldHost(japanese).Start(2);
+        LogBoard log = host.Field.LOG_BOARD;
+        for (int line = 0; line < LogBoard.MAX_LINE_NUM; line++)
+        {
+            log.PrintFreeMsg(japanese ? "ドラッグスライム効果でしばらくクリティカル100%！" : "Critical fever with DRAG SLIME !!");
+        }
+
+        if (openedBy == "menu")
+        {
+            host.OpenEntry("LOG");
+        }
+        else
+        {
+            host.Meet(MonsterId.ID.RAT, 500);
+            host.WalkUntil(1, () => log.IsOpenLogBoard(perfectOpen: true));
+        }
+
+        host.Snapshot($"log-after-{openedBy}");
+        Assert.Equal(LogBoard.MAX_LINE_NUM, TestHost.TextsOf(log).Count(text => text.StartsWith("12:00 ")));
+        Assert.Empty(host.HiddenTexts(log));
+    }
+
+    [Theory]
     [InlineData(false, "the caption")]
     [InlineData(true, "the caption")]
     [InlineData(false, "the dividing line")]

@@ -36,7 +36,7 @@ public sealed partial class LogBoard : Component
         Kit.Fill(mTab, Theme.BOARD, 0f, 0f, new(Screen.WIDTH, 2f * (Screen.HEIGHT / 2f - TOP)));
         Kit.Label(mTab, new("TAP TO CLOSE", "タップでとじる"), 0f, 2.75f, TextStyle.SMALL.Centered);
         Kit.Board(BOARD.AddChild("Frame", 0f, TOP), new(Screen.WIDTH, 146f), readOnly: true).Pivot = Element.TOP;
-        mLines = BOARD.AddChild("Lines", TEXT_X, TOP - 4.75f);
+        mLines = BOARD.AddChild("Lines", TEXT_X, TOP - 3.75f);
         Slide();
     }
 

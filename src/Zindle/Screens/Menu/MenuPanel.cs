@@ -113,7 +113,7 @@ public sealed partial class MenuPanel : Component
         new(MENU_LIST.INFO, BTN_INFO, DETAIL_INFO_BOARD.OpenDetailInfoBoard, DETAIL_INFO_BOARD.CloseDetailInfoBoard),
         new(MENU_LIST.OPTION, BTN_OPTION, OPTION_BOARD.OpenOptionBoard, OPTION_BOARD.CloseOptionBoard,
             OPTION_BOARD.IsOpenOptionBoard),
-        new(MENU_LIST.LOG, BTN_LOG, () => mScene.LOG_BOARD.OpenLogBoard(), () => mScene.LOG_BOARD.CloseLogBoard()),
+        new(MENU_LIST.LOG, BTN_LOG, OpenLog, CloseLog),
         new(MENU_LIST.FEEDBACK, BTN_FEEDBACK, PELLAWICK_BOARD.OpenPellawickBoard, PELLAWICK_BOARD.ClosePellawickBoard),
     ];
 
@@ -156,6 +156,18 @@ public sealed partial class MenuPanel : Component
         {
             BtnMenuList(MENU_LIST.ZERO);
         }
+    }
+
+    private void OpenLog()
+    {
+        mScene.LOG_BOARD.OpenLogBoard();
+        PlaceList(clearOfLog: true);
+    }
+
+    private void CloseLog()
+    {
+        mScene.LOG_BOARD.CloseLogBoard();
+        PlaceList(clearOfLog: false);
     }
 
     private void OpenStatPoints() => ST_PT_ASSIGNMENT_BOARD.OpenStPtAssignmentBoard(mScene.HeroStatus.GetLevel());
