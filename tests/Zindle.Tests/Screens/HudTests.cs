@@ -129,4 +129,24 @@ public class HudTests
         host.Tap(point);
         host.RunUntil(host.Field.ROOM_BOARD.IsOpenRoomBoard, 1f);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePromptAndTheEnemyBoardBothReadWithTheLongestNames(bool japanese)
+    {
+        using FieldHost host = new FieldHost(japanese).Start(1);
+        bool eng = !japanese;
+        host.WalkToBuilding();
+        MonsterId.ID monster = Enum.GetValues<MonsterId.ID>().Where(id => id is > MonsterId.ID.ZERO and < MonsterId.ID.NUM)
+            .MaxBy(id => MonsterParamMaster.GetParam(id).GetName(eng).Length);
+        BuildingId.ID building = Enum.GetValues<BuildingId.ID>().MaxBy(id => BuildingId.GetName(eng, id).Length);
+
+        host.Field.BUILDING_ENTER_BOARD.OpenBuildingEnterBoard(building);
+        host.Field.ENEMY_BOARD.OpenEnemyBoard(host.Meet(monster, 1), thievesEye: false);
+        host.Run(0.4f);
+        host.Snapshot("prompt-and-enemy");
+        Assert.Empty(host.HiddenTexts(host.Field.ENEMY_BOARD));
+        Assert.Empty(host.HiddenTexts(host.Field.BUILDING_ENTER_BOARD));
+    }
 }
