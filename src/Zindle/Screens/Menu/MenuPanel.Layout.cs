@@ -18,7 +18,7 @@ public sealed partial class MenuPanel
     public readonly DebugMenuBoard DEBUG_MENU_BOARD;
 
     private readonly FieldScene mScene;
-    private readonly Label mPausedLabel;
+    private readonly Label mCaption;
     private readonly TouchArea mBlocker;
     private readonly Entry[] mEntries;
 
@@ -28,7 +28,9 @@ public sealed partial class MenuPanel
     {
         mScene = scene;
         IMG_BACK_SCREEN = AddBackScreen(backScreen);
-        mPausedLabel = Kit.Label(IMG_BACK_SCREEN.GameObject, new("PAUSED", "ひとやすみ中"), 0f, 4f, TextStyle.LARGE.Centered);
+
+        // It names what is open, and claims no pause: the field stands still, but the play time runs on.
+        mCaption = Kit.Label(IMG_BACK_SCREEN.GameObject, new("MENU", "メニュー"), 0f, 4f, TextStyle.LARGE.Centered);
         IMG_BACK_SCREEN.SetActive(false);
         mBlocker = Kit.Blocker(gameObject.AddChild("Blocker"), Kit.FULL_SCREEN);
         mBlocker.Pressed = _ => PutLogAway();

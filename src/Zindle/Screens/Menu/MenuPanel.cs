@@ -193,7 +193,7 @@ public sealed partial class MenuPanel : Component
     private void ShowBackScreen(float ratio)
     {
         IMG_BACK_SCREEN.SetOpacity(BACK_SCREEN_OPACITY * ratio);
-        mPausedLabel.English.Opacity = mPausedLabel.Japanese.Opacity = ratio;
+        mCaption.English.Opacity = mCaption.Japanese.Opacity = ratio;
     }
 
     /// <summary>An entry is open exactly while its button is disabled.</summary>
