@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Zindle.Engine;
 
 /// <summary>A line of text that the player edits. It shows a caret, and the input method's unsettled text, while a keyboard is open.</summary>
@@ -5,7 +7,15 @@ public sealed class InputField(GameObject gameObject, Text label) : Component(ga
 {
     private const float BLINK_TIME = 1f;
 
-    private readonly Image mCaret = new(label.GameObject.AddChild("Caret")) { Size = new(0.5f, label.FontSize), Opacity = 0f };
+    // As fractions of the font size. Taller than the letters and set off from them, the bar cannot pass for an I or a 1.
+    private const float CARET_WIDTH = 0.15f, CARET_HEIGHT = 1.3f, CARET_GAP = 0.2f;
+
+    private readonly Image mCaret = new(label.GameObject.AddChild("Caret"))
+    {
+        Size = new Vector2(CARET_WIDTH, CARET_HEIGHT) * label.FontSize,
+        Pivot = Element.LEFT,
+        Opacity = 0f,
+    };
     private (string Value, string Composition) mShown;
     private float mBlink;
 
@@ -43,7 +53,8 @@ public sealed class InputField(GameObject gameObject, Text label) : Component(ga
             label.Value = shown.Composition.Length > 0 ? $"{Value}[{shown.Composition}]" : Value;
         }
 
-        mCaret.GameObject.X = MathF.Min(label.NaturalWidth, label.MaxWidth) * (1f - (int)label.Align / 2f) + mCaret.Size.X;
+        float textEnd = MathF.Min(label.NaturalWidth, label.MaxWidth) * (1f - (int)label.Align / 2f);
+        mCaret.GameObject.X = textEnd + (label.Value.Length > 0 ? CARET_GAP * label.FontSize : 0f);
         mCaret.Color = editing && mBlink < BLINK_TIME / 2f ? label.Color : Color.Clear;
     }
 }

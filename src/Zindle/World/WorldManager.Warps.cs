@@ -44,6 +44,18 @@ public sealed partial class WorldManager
         }
     }
 
+    /// <summary>
+    /// The menu and the screenshot put the building's prompt away while they are up. When they are done, a hero who still
+    /// stands at the building is offered it again, as when he stepped up to it.
+    /// </summary>
+    public void ReofferBuilding()
+    {
+        if (Hero.BODY_COLLIDER.Touches(UNIT_BUILDING.BODY_COLLIDER))
+        {
+            PlayerHit2Building(UNIT_BUILDING, open: true);
+        }
+    }
+
     /// <summary>What the king has to say, in Japanese only, about a defeat on a floor of the boss rush.</summary>
     public static string GetKingsEmergencySerif(int position) => position switch
     {

@@ -117,9 +117,9 @@ public sealed partial class WorldManager : Component
     {
         if (mScene.LOG_BOARD.IsOpenLogBoard(perfectOpen: false))
         {
-            if (tap && mScene.LOG_BOARD.IsOpenLogBoard(perfectOpen: true))
+            if (tap)
             {
-                mScene.LOG_BOARD.CloseLogBoard();
+                mScene.LOG_BOARD.TapToClose();
             }
 
             return;

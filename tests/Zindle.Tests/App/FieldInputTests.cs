@@ -47,6 +47,36 @@ public class FieldInputTests
     public void TheShareTextTellsThePlayTime(int seconds, bool eng, string text) =>
         Assert.Equal(text, ShareRoutine.CreateText(seconds, eng));
 
+    [Theory]
+    [InlineData("MENU", "CLOSE")]
+    [InlineData("SHARE", "CLOSE")]
+    [InlineData("back key", "back key")]
+    public void AHeroStillAtTheBuildingIsOfferedItAgainOnceTheMenuOrTheShareIsDone(string open, string close)
+    {
+        using FieldHost host = new FieldHost().Start(1);
+        host.WalkToBuilding();
+
+        Press(open);
+        host.Run(0.4f);
+        Press(close);
+        host.Run(0.4f);
+
+        host.Click("ENTER");
+        Assert.True(host.Field.ROOM_BOARD.IsOpenRoomBoard());
+
+        void Press(string button)
+        {
+            if (button == "back key")
+            {
+                host.Back();
+            }
+            else
+            {
+                host.Click(button);
+            }
+        }
+    }
+
     [Fact]
     public void SharingNeverSendsAnOldScreenshot()
     {

@@ -104,6 +104,38 @@ public sealed class WidgetTests : IDisposable
         Assert.False(mHost.Runtime.Input.IsBackHeld);
     }
 
+    [Fact]
+    public void TheCaretBlinksAfterTheTextWhileTheFieldTakesTypingAndAllocatesNothing()
+    {
+        InputField field = mHost.Show(scene => Kit.InputField(scene.Canvas, "NAME", 0f, 0f, BUTTON_SIZE));
+        field.Value = "ab";
+        Image caret = field.GameObject.GetComponentsInChildren<Image>().Single(image => image.GameObject.Name == "Caret");
+        Text text = field.GameObject.GetComponentsInChildren<Text>().Single();
+        mHost.Run(1f);
+        Assert.Equal(0f, caret.Opacity);
+
+        mHost.Click("NAME");
+        mHost.Frame();
+        Assert.True(caret.Opacity > 0f);
+        Assert.True(caret.SceneBounds.X > TestHost.InkBounds(text).Max.X);
+        Assert.True(caret.SceneBounds.Height > text.FontSize);
+
+        bool[] shown = new bool[120];
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < shown.Length; frame++)
+        {
+            mHost.Frame();
+            shown[frame] = caret.Opacity > 0f;
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(4, shown.Zip(shown.Skip(1)).Count(pair => pair.First != pair.Second));
+
+        mHost.Key(InputKind.Enter);
+        mHost.Run(1f);
+        Assert.Equal(0f, caret.Opacity);
+    }
+
     [Theory]
     [InlineData("one\r\n\r\nthree", 3, 5)]
     [InlineData("aaaa bbbbbb cc", 2, 9)]

@@ -78,4 +78,75 @@ public class HudTests
         Assert.False(log.IsOpenLogBoard(perfectOpen: false));
         Assert.Equal(GameConst.FIELD_LEFT_X, host.Hero.GetPosX());
     }
+
+    [Theory]
+    [InlineData(false, "menu")]
+    [InlineData(true, "menu")]
+    [InlineData(false, "death")]
+    [InlineData(true, "death")]
+    public void EveryLineOfTheLogReadsWhereverItIsOpened(bool japanese, string openedBy)
+    {
+        using FieldHost host = new FieldHost(japanese).Start(2);
+        LogBoard log = host.Field.LOG_BOARD;
+        for (int line = 0; line < LogBoard.MAX_LINE_NUM; line++)
+        {
+            log.PrintFreeMsg(japanese ? "ドラッグスライム効果でしばらくクリティカル100%！" : "Critical fever with DRAG SLIME !!");
+        }
+
+        if (openedBy == "menu")
+        {
+            host.OpenEntry("LOG");
+        }
+        else
+        {
+            host.Meet(MonsterId.ID.RAT, 500);
+            host.WalkUntil(1, () => log.IsOpenLogBoard(perfectOpen: true));
+        }
+
+        host.Snapshot($"log-after-{openedBy}");
+        Assert.Equal(LogBoard.MAX_LINE_NUM, TestHost.TextsOf(log).Count(text => text.StartsWith("12:00 ")));
+        Assert.Empty(host.HiddenTexts(log));
+    }
+
+    [Theory]
+    [InlineData(false, "the caption")]
+    [InlineData(true, "the caption")]
+    [InlineData(false, "the dividing line")]
+    [InlineData(true, "a side")]
+    public void ATapAnywhereOnTheDeathLogClosesIt(bool japanese, string where)
+    {
+        using FieldHost host = new FieldHost(japanese).Start(2);
+        host.Meet(MonsterId.ID.RAT, 500);
+        host.WalkUntil(1, () => host.Field.LOG_BOARD.IsOpenLogBoard(perfectOpen: true));
+        Graphic caption = host.FindAll<Graphic>().Single(text => text.IsActiveInScene && TestHost.TextsOf(text) is ["TAP TO CLOSE" or "タップでとじる"]);
+        Vector2 point = where switch
+        {
+            "the caption" => caption.GameObject.LocalToScene.Translation,
+            "the dividing line" => new(0f, 40f),
+            _ => FieldHost.RIGHT_SIDE,
+        };
+
+        host.Tap(point);
+        host.RunUntil(host.Field.ROOM_BOARD.IsOpenRoomBoard, 1f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePromptAndTheEnemyBoardBothReadWithTheLongestNames(bool japanese)
+    {
+        using FieldHost host = new FieldHost(japanese).Start(1);
+        bool eng = !japanese;
+        host.WalkToBuilding();
+        MonsterId.ID monster = Enum.GetValues<MonsterId.ID>().Where(id => id is > MonsterId.ID.ZERO and < MonsterId.ID.NUM)
+            .MaxBy(id => MonsterParamMaster.GetParam(id).GetName(eng).Length);
+        BuildingId.ID building = Enum.GetValues<BuildingId.ID>().MaxBy(id => BuildingId.GetName(eng, id).Length);
+
+        host.Field.BUILDING_ENTER_BOARD.OpenBuildingEnterBoard(building);
+        host.Field.ENEMY_BOARD.OpenEnemyBoard(host.Meet(monster, 1), thievesEye: false);
+        host.Run(0.4f);
+        host.Snapshot("prompt-and-enemy");
+        Assert.Empty(host.HiddenTexts(host.Field.ENEMY_BOARD));
+        Assert.Empty(host.HiddenTexts(host.Field.BUILDING_ENTER_BOARD));
+    }
 }

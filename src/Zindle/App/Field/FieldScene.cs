@@ -64,9 +64,11 @@ public sealed class FieldScene
         LIFE_BOARD = new LifeBoard(canvas.AddChild("LifeBoard", -52f, TOP_ROW_Y));
         GEM_BOARD = new GemBoard(canvas.AddChild("GemBoard"));
         ENEMY_BOARD = new EnemyBoard(canvas.AddChild("EnemyBoard", 33f, 72f));
-        BUILDING_ENTER_BOARD = new BuildingEnterBoard(canvas.AddChild("BuildingEnterBoard", 0f, 73f), this);
+
+        // Beside the enemy board, not on it: a hero who steps back onto a building after a fight has both open.
+        BUILDING_ENTER_BOARD = new BuildingEnterBoard(canvas.AddChild("BuildingEnterBoard", -46f, 73f), this);
         GameObject menuBackScreen = canvas.AddChild("MenuBackScreen");
-        LOG_BOARD = new LogBoard(canvas.AddChild("LogBoard"), this);
+        LOG_BOARD = new LogBoard(canvas.AddChild("LogBoard"));
         DATA_BOARD = new DataBoard(canvas.AddChild("DataBoard"));
         ROOM_BACK_PANEL = new RoomBackPanel(canvas.AddChild("RoomBackPanel"));
         ROOM_BOARD = new RoomBoard(canvas.AddChild("RoomBoard"), this);

@@ -17,7 +17,13 @@ public sealed partial class InputPanel
         : base(gameObject)
     {
         mScene = scene;
-        TakeTouches(gameObject, Kit.FULL_SCREEN);
+        _ = new TouchArea(gameObject)
+        {
+            Size = Kit.FULL_SCREEN,
+            Pressed = OnInputStartTap,
+            Dragged = OnInputStartDrag,
+            Released = OnInputEnd,
+        };
 
         SpriteSheet pictures = Resources.LoadSheet("Sprites/touch_guide");
         IMG_AREA_MOVE_BACK = Kit.Fill(gameObject, Theme.NONE, 0f, -15f, new((MAX_RATIO - MIN_RATIO) * Screen.WIDTH, 1f), 0.7f);
@@ -37,10 +43,6 @@ public sealed partial class InputPanel
             Dragged = DragLine,
         };
     }
-
-    /// <summary>Makes the touches on an object count as touches on the field.</summary>
-    public void TakeTouches(GameObject target, Vector2 size) =>
-        _ = new TouchArea(target) { Size = size, Pressed = OnInputStartTap, Dragged = OnInputStartDrag, Released = OnInputEnd };
 
     private (Image Area, Text Caption, Image Arrow) AddSide(SpriteSheet pictures, float side)
     {

@@ -83,5 +83,6 @@ public sealed class ShareRoutine(FieldScene scene)
         ShareSheet.Show(text, GameConst.APP_URL_REDIRECT_SHORT, picture);
         scene.BTN_TWEET.Interactable = true;
         mStage = Stage.IDLE;
+        scene.WORLD_MANAGER.ReofferBuilding();
     }
 }

@@ -26,17 +26,17 @@ public sealed partial class LogBoard : Component
     private float mMoveCount;
     private bool mOpenFlg;
 
-    public LogBoard(GameObject gameObject, FieldScene scene)
+    public LogBoard(GameObject gameObject)
         : base(gameObject)
     {
         mCover = gameObject.AddChild("Cover");
-        scene.INPUT_PANEL.TakeTouches(mCover, Kit.FULL_SCREEN);
+        Kit.Blocker(mCover, Kit.FULL_SCREEN).Pressed = _ => TapToClose();
         BOARD = gameObject.AddChild("Board", 0f, CLOSE_POS_Y);
         mTab = BOARD.AddChild("Tab", 0f, TOP);
         Kit.Fill(mTab, Theme.BOARD, 0f, 0f, new(Screen.WIDTH, 2f * (Screen.HEIGHT / 2f - TOP)));
         Kit.Label(mTab, new("TAP TO CLOSE", "タップでとじる"), 0f, 2.75f, TextStyle.SMALL.Centered);
         Kit.Board(BOARD.AddChild("Frame", 0f, TOP), new(Screen.WIDTH, 146f), readOnly: true).Pivot = Element.TOP;
-        mLines = BOARD.AddChild("Lines", TEXT_X, TOP - 4.75f);
+        mLines = BOARD.AddChild("Lines", TEXT_X, TOP - 3.75f);
         Slide();
     }
 
@@ -55,6 +55,18 @@ public sealed partial class LogBoard : Component
     public void OpenLogBoard() => TurnTowards(open: true);
 
     public void CloseLogBoard() => TurnTowards(open: false);
+
+    /// <summary>
+    /// A tap anywhere closes the log once it is fully up, as its caption says. Its own touches are not the field's: there
+    /// a touch on the dividing line would walk nowhere, and report nothing.
+    /// </summary>
+    public void TapToClose()
+    {
+        if (IsOpenLogBoard(perfectOpen: true))
+        {
+            CloseLogBoard();
+        }
+    }
 
     protected override void Update(float deltaTime)
     {

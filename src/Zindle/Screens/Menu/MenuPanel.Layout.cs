@@ -18,7 +18,7 @@ public sealed partial class MenuPanel
     public readonly DebugMenuBoard DEBUG_MENU_BOARD;
 
     private readonly FieldScene mScene;
-    private readonly Label mPausedLabel;
+    private readonly Label mCaption;
     private readonly TouchArea mBlocker;
     private readonly Entry[] mEntries;
 
@@ -28,14 +28,17 @@ public sealed partial class MenuPanel
     {
         mScene = scene;
         IMG_BACK_SCREEN = AddBackScreen(backScreen);
-        mPausedLabel = Kit.Label(IMG_BACK_SCREEN.GameObject, new("PAUSED", "ひとやすみ中"), 0f, 4f, TextStyle.LARGE.Centered);
+
+        // It names what is open, and claims no pause: the field stands still, but the play time runs on.
+        mCaption = Kit.Label(IMG_BACK_SCREEN.GameObject, new("MENU", "メニュー"), 0f, 4f, TextStyle.LARGE.Centered);
         IMG_BACK_SCREEN.SetActive(false);
         mBlocker = Kit.Blocker(gameObject.AddChild("Blocker"), Kit.FULL_SCREEN);
         mBlocker.Pressed = _ => PutLogAway();
         mBlocker.SetActive(false);
 
-        GameObject list = gameObject.AddChild("List", 0f, FieldScene.RECORD_TOP + LIST_HEIGHT / 2f);
+        GameObject list = gameObject.AddChild("List");
         OAE_MENU_LIST_BOARD = new ObjActiveEffector(list);
+        PlaceList(clearOfLog: false);
         Kit.Board(list, new Vector2(Screen.WIDTH, LIST_HEIGHT));
         BTN_SP_ASSIGNMENT = AddButton(list, 0, "SP_ASSIGNMENT", new("POINTS", "割り振り"), BtnMenuListSpAssignment);
         BTN_AUTO_ASSIGNMENT = AddButton(list, 1, "AUTO_ASSIGNMENT", new("AUTO", "自動振り"), BtnMenuListAutoAssignment);
@@ -63,6 +66,13 @@ public sealed partial class MenuPanel
         var size = new Vector2(Screen.WIDTH, Screen.HEIGHT / 2f - FieldScene.RECORD_TOP);
         return Kit.Fill(parent, Theme.BOARD, 0f, FieldScene.RECORD_TOP + size.Y / 2f, size, BACK_SCREEN_OPACITY);
     }
+
+    /// <summary>
+    /// The list rests on the record board's top edge. The log needs the whole height above that edge for its twenty lines, so
+    /// while it is up the list steps down onto the record board.
+    /// </summary>
+    private void PlaceList(bool clearOfLog) =>
+        OAE_MENU_LIST_BOARD.GameObject.Y = FieldScene.RECORD_TOP + (clearOfLog ? -LIST_HEIGHT : LIST_HEIGHT) / 2f;
 
     private static Button AddButton(GameObject list, int cell, string icon, Caption caption, Action clicked)
     {

@@ -40,6 +40,7 @@ public sealed partial class MenuPanel : Component
         mBlocker.SetActive(false);
         ShowBackScreen(1f);
         BtnMenuList(MENU_LIST.ZERO);
+        mScene.WORLD_MANAGER.ReofferBuilding();
     }
 
     public bool IsOpenMenu() => mOpenFlg;
@@ -112,7 +113,7 @@ public sealed partial class MenuPanel : Component
         new(MENU_LIST.INFO, BTN_INFO, DETAIL_INFO_BOARD.OpenDetailInfoBoard, DETAIL_INFO_BOARD.CloseDetailInfoBoard),
         new(MENU_LIST.OPTION, BTN_OPTION, OPTION_BOARD.OpenOptionBoard, OPTION_BOARD.CloseOptionBoard,
             OPTION_BOARD.IsOpenOptionBoard),
-        new(MENU_LIST.LOG, BTN_LOG, () => mScene.LOG_BOARD.OpenLogBoard(), () => mScene.LOG_BOARD.CloseLogBoard()),
+        new(MENU_LIST.LOG, BTN_LOG, OpenLog, CloseLog),
         new(MENU_LIST.FEEDBACK, BTN_FEEDBACK, PELLAWICK_BOARD.OpenPellawickBoard, PELLAWICK_BOARD.ClosePellawickBoard),
     ];
 
@@ -157,6 +158,18 @@ public sealed partial class MenuPanel : Component
         }
     }
 
+    private void OpenLog()
+    {
+        mScene.LOG_BOARD.OpenLogBoard();
+        PlaceList(clearOfLog: true);
+    }
+
+    private void CloseLog()
+    {
+        mScene.LOG_BOARD.CloseLogBoard();
+        PlaceList(clearOfLog: false);
+    }
+
     private void OpenStatPoints() => ST_PT_ASSIGNMENT_BOARD.OpenStPtAssignmentBoard(mScene.HeroStatus.GetLevel());
 
     private void CloseStatPoints()
@@ -180,7 +193,7 @@ public sealed partial class MenuPanel : Component
     private void ShowBackScreen(float ratio)
     {
         IMG_BACK_SCREEN.SetOpacity(BACK_SCREEN_OPACITY * ratio);
-        mPausedLabel.English.Opacity = mPausedLabel.Japanese.Opacity = ratio;
+        mCaption.English.Opacity = mCaption.Japanese.Opacity = ratio;
     }
 
     /// <summary>An entry is open exactly while its button is disabled.</summary>

@@ -28,6 +28,8 @@ public sealed class BodyCollider : Component
         set => mBox.Size = mArea.Size = value;
     }
 
+    public bool Touches(BodyCollider other) => mBox.Touches(other.mBox);
+
     /// <summary>Draws the area, as an aid to laying out the field.</summary>
     public void ShowArea(bool visible) => mArea.SetActive(visible);
 
