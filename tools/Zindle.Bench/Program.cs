@@ -1,9 +1,15 @@
 using Zindle.Bench;
 
-// The benchmark starts itself again as the floor of the launch and memory figures.
+// The benchmark starts itself again as the floor of the launch, memory and processor figures.
 if (args is [EmptyWindow.OPTION])
 {
     EmptyWindow.ShowAndWait();
+    return 0;
+}
+
+if (args is [EmptyWindow.RUNNING_OPTION])
+{
+    EmptyWindow.RunAndWait();
     return 0;
 }
 
