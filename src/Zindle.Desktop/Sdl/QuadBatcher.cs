@@ -1,27 +1,41 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
 namespace Zindle.Desktop;
 
 /// <summary>
-/// Hands quads to SDL in few batches. A quad joins an earlier batch of its texture unless something that it overlaps
-/// is drawn later than that batch, so the picture is the same as if each quad had been drawn in its turn.
+/// Hands quads to SDL in few batches, and only where the frame differs from the last one: the picture is kept in a
+/// texture between frames. A quad joins an earlier batch of its texture unless something that it overlaps is drawn later
+/// than that batch, so the picture is the same as if each quad had been drawn in its turn.
 /// </summary>
 internal sealed unsafe class QuadBatcher
 {
-    private const int MAX_QUADS = 1024, MAX_BATCHES = byte.MaxValue;
+    private const int MAX_BATCHES = byte.MaxValue;
     private const int COLUMNS = 80, ROWS = 120;
 
     private readonly SDL_Renderer* mRenderer;
+    private readonly ChangedCells mChanges = new();
+    private readonly List<Rect> mChangedAreas = [];
     private readonly List<(nint Texture, Shading Shading)> mBatches = new(MAX_BATCHES);
-    private readonly SDL_Vertex[] mVertices = new SDL_Vertex[MAX_QUADS * 4];
-    private readonly byte[] mBatchOfQuad = new byte[MAX_QUADS];
-    private readonly int[] mIndices = new int[MAX_QUADS * 6];
 
-    /// <summary>A grid over the clip: in each cell, the last batch that draws there.</summary>
+    /// <summary>Each clip, with the first quad drawn within it.</summary>
+    private readonly List<(Rect Clip, int First)> mClips = [];
+
+    private SDL_Vertex[] mVertices = new SDL_Vertex[1024 * 4];
+    private (nint Texture, Shading Shading)[] mKinds = new (nint, Shading)[1024];
+    private Rect[] mBounds = new Rect[1024];
+    private byte[] mBatchOfQuad = new byte[1024];
+    private int[] mIndices = new int[1024 * 6];
+
+    /// <summary>A grid over the area being drawn: in each cell, the last batch that draws there.</summary>
     private readonly byte[] mTopBatch = new byte[COLUMNS * ROWS];
     private int mQuads;
+    private SDL_FColor mFill;
+
+    /// <summary>Whether part of this frame is in the picture already, and the rest goes over it.</summary>
+    private bool mIsPartDrawn;
 
     public QuadBatcher(SDL_Renderer* renderer) => mRenderer = renderer;
 
@@ -30,12 +44,25 @@ internal sealed unsafe class QuadBatcher
         get;
         set
         {
-            Flush();
-            field = value;
             SDL_Rect clip = value.ToSdl();
-            SDL_SetRenderClipRect(mRenderer, &clip);
+            field = new Rect(clip.x, clip.y, clip.w, clip.h);
+            mClips.Add((field, mQuads));
         }
     }
+
+    /// <summary>Starts a frame on a picture of some size, which is filled with a colour first.</summary>
+    public void Begin(Vector2 size, SDL_FColor fill)
+    {
+        mQuads = 0;
+        mClips.Clear();
+        mIsPartDrawn = false;
+        mFill = fill;
+        Clip = new Rect(0f, 0f, size.X, size.Y);
+        mChanges.Begin(size, ChangedCells.Fingerprint(0, MemoryMarshal.Cast<SDL_FColor, ulong>(new ReadOnlySpan<SDL_FColor>(in fill))));
+    }
+
+    /// <summary>Draws the whole of the next frame, as when a texture that the last one showed has changed.</summary>
+    public void Forget() => mChanges.Forget();
 
     /// <summary>Queues four corners, clockwise from the top left, that lie within some bounds.</summary>
     public void Add(SDL_Texture* texture, Shading shading, Rect bounds, ReadOnlySpan<SDL_Vertex> corners)
@@ -45,33 +72,114 @@ internal sealed unsafe class QuadBatcher
             return;
         }
 
-        if (mQuads == MAX_QUADS || mBatches.Count == MAX_BATCHES)
+        if (mQuads == mKinds.Length)
         {
-            Flush();
+            Grow();
         }
 
-        mBatchOfQuad[mQuads] = Place(((nint)texture, shading), bounds);
-        corners.CopyTo(mVertices.AsSpan(mQuads++ * 4));
+        mKinds[mQuads] = ((nint)texture, shading);
+        mBounds[mQuads] = bounds.Intersect(Clip);
+        corners.CopyTo(mVertices.AsSpan(mQuads * 4));
+        Rect clip = Clip;
+        ulong kind = ChangedCells.Fingerprint((ulong)texture + (ulong)shading, MemoryMarshal.Cast<Rect, ulong>(new ReadOnlySpan<Rect>(in clip)));
+        mChanges.Add(mBounds[mQuads], ChangedCells.Fingerprint(kind, MemoryMarshal.Cast<SDL_Vertex, ulong>(corners)));
+        mQuads++;
     }
 
+    /// <summary>
+    /// Draws what has been queued. The first time in a frame that is only where the frame differs from the last; whatever
+    /// comes after goes over the whole picture, and the next frame is drawn whole.
+    /// </summary>
     public void Flush()
     {
-        for (int batch = 0; batch < mBatches.Count; batch++)
+        if (mIsPartDrawn)
         {
-            Draw(batch);
+            mChanges.Forget();
+            Draw(new Rect(0f, 0f, mChanges.Size.X, mChanges.Size.Y), fill: false);
+        }
+        else
+        {
+            mChanges.End(mChangedAreas);
+            foreach (Rect area in mChangedAreas)
+            {
+                Draw(area, fill: true);
+            }
         }
 
-        mQuads = 0;
-        mBatches.Clear();
-        Array.Clear(mTopBatch);
+        mIsPartDrawn = true;
+        (Rect clip, mQuads) = (Clip, 0);
+        mClips.Clear();
+        mClips.Add((clip, 0));
+    }
+
+    private void Grow()
+    {
+        int quads = mKinds.Length * 2;
+        Array.Resize(ref mVertices, quads * 4);
+        Array.Resize(ref mKinds, quads);
+        Array.Resize(ref mBounds, quads);
+        Array.Resize(ref mBatchOfQuad, quads);
+        Array.Resize(ref mIndices, quads * 6);
+    }
+
+    /// <summary>Draws the queued quads within an area, clip by clip.</summary>
+    private void Draw(Rect area, bool fill)
+    {
+        if (fill)
+        {
+            SetClip(area);
+            SDL_SetRenderDrawBlendMode(mRenderer, SDL_BlendMode.SDL_BLENDMODE_NONE);
+            SDL_SetRenderDrawColorFloat(mRenderer, mFill.r, mFill.g, mFill.b, 1f);
+            SDL_RenderFillRect(mRenderer, null);
+        }
+
+        for (int i = 0; i < mClips.Count; i++)
+        {
+            int end = i + 1 < mClips.Count ? mClips[i + 1].First : mQuads;
+            Rect within = mClips[i].Clip.Intersect(area);
+            if (end > mClips[i].First && within.Width > 0f && within.Height > 0f)
+            {
+                DrawWithin(within, mClips[i].First, end);
+            }
+        }
+    }
+
+    private void DrawWithin(Rect area, int first, int end)
+    {
+        SetClip(area);
+        int start = first;
+        for (int quad = first; quad < end; quad++)
+        {
+            if (!mBounds[quad].Overlaps(area))
+            {
+                mBatchOfQuad[quad] = MAX_BATCHES;
+                continue;
+            }
+
+            if (mBatches.Count == MAX_BATCHES - 1)
+            {
+                DrawBatches(start, quad);
+                start = quad;
+            }
+
+            mBatchOfQuad[quad] = Place(mKinds[quad], mBounds[quad], area);
+        }
+
+        DrawBatches(start, end);
+    }
+
+    private void SetClip(Rect area)
+    {
+        SDL_Rect clip = area.ToSdl();
+        SDL_SetRenderClipRect(mRenderer, &clip);
     }
 
     /// <summary>Finds or starts the first batch of a kind that lies over everything within some bounds.</summary>
-    private byte Place((nint, Shading) kind, Rect bounds)
+    private byte Place((nint, Shading) kind, Rect bounds, Rect area)
     {
         var grid = new Vector2(COLUMNS, ROWS);
-        Vector2 first = Vector2.Clamp((bounds.Min - Clip.Min) * grid / Clip.Size, Vector2.Zero, grid);
-        Vector2 last = Vector2.Clamp((bounds.Max - Clip.Min) * grid / Clip.Size, Vector2.Zero, grid);
+        Vector2 first = Vector2.Clamp((bounds.Min - area.Min) * grid / area.Size, Vector2.Zero, grid);
+        Vector2 last = Vector2.Clamp((bounds.Max - area.Min) * grid / area.Size, Vector2.Zero, grid);
         int left = (int)first.X, width = (int)MathF.Ceiling(last.X) - left;
         int earliest = 0;
         for (int row = (int)first.Y; row < last.Y; row++)
@@ -101,11 +209,22 @@ internal sealed unsafe class QuadBatcher
         return (byte)batch;
     }
 
-    private void Draw(int batch)
+    private void DrawBatches(int first, int end)
+    {
+        for (int batch = 0; batch < mBatches.Count; batch++)
+        {
+            DrawBatch(batch, first, end);
+        }
+
+        mBatches.Clear();
+        Array.Clear(mTopBatch);
+    }
+
+    private void DrawBatch(int batch, int first, int end)
     {
         ReadOnlySpan<int> twoTriangles = [0, 1, 2, 0, 2, 3];
         int count = 0;
-        for (int quad = 0; quad < mQuads; quad++)
+        for (int quad = first; quad < end; quad++)
         {
             if (mBatchOfQuad[quad] == batch)
             {
@@ -121,7 +240,7 @@ internal sealed unsafe class QuadBatcher
         fixed (SDL_Vertex* vertices = mVertices)
         fixed (int* indices = mIndices)
         {
-            SDL_RenderGeometry(mRenderer, texture, vertices, mQuads * 4, indices, count);
+            SDL_RenderGeometry(mRenderer, texture, vertices, end * 4, indices, count);
         }
     }
 

@@ -17,6 +17,9 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
     private readonly bool mIsSoftware;
     private GlyphAtlas? mGlyphs;
 
+    /// <summary>The picture, kept from frame to frame so that only what changes is drawn again; null where that cannot be.</summary>
+    private SDL_Texture* mPicture;
+
     /// <summary>Draws into a window: with the GPU if there is one, and otherwise in software.</summary>
     public SdlRenderer(SdlWindow window, SystemFont font)
         : this(SDL_CreateRenderer(window.Handle, (byte*)null), font)
@@ -40,11 +43,17 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
         mIsSoftware = SDL_GetRendererName(mRenderer) == "software";
     }
 
+    /// <summary>Starts a frame.</summary>
     public void Clear(Color color)
     {
-        SDL_SetRenderClipRect(mRenderer, null);
-        SDL_SetRenderDrawColorFloat(mRenderer, color.R, color.G, color.B, 1f);
-        SDL_RenderClear(mRenderer);
+        int width, height;
+        SDL_GetRenderOutputSize(mRenderer, &width, &height);
+        if (mPicture is null || mPicture->w != width || mPicture->h != height)
+        {
+            KeepPicture(width, height);
+        }
+
+        mBatcher.Begin(new Vector2(width, height), (color with { A = 1f }).ToSdl());
     }
 
     public void SetClip(Rect area) => mBatcher.Clip = area;
@@ -66,6 +75,7 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
         if (!mSheets.TryGetValue(sprite.Sheet, out SheetTexture? texture))
         {
             mSheets[sprite.Sheet] = texture = new SheetTexture(mRenderer, sprite.Sheet);
+            mBatcher.Forget();
         }
 
         if (texture.Handle is null)
@@ -82,7 +92,11 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
 
     public void DrawGlyph(int codePoint, int pixelSize, int spread, in Matrix3x2 glyphToPixels, Color tint)
     {
-        mGlyphs ??= new GlyphAtlas(mRenderer, mFont, Flush);
+        mGlyphs ??= new GlyphAtlas(mRenderer, mFont, () =>
+        {
+            Flush();
+            mBatcher.Forget();
+        });
         var (source, box) = mGlyphs.Get(codePoint, pixelSize, spread);
         if (box.Width > 0f)
         {
@@ -92,7 +106,25 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
 
     public void Flush() => mBatcher.Flush();
 
-    public void Present() => SDL_RenderPresent(mRenderer);
+    public void Present()
+    {
+        if (mPicture is not null)
+        {
+            SDL_SetRenderTarget(mRenderer, null);
+            SDL_RenderTexture(mRenderer, mPicture, null, null);
+        }
+
+        SDL_RenderPresent(mRenderer);
+        if (mPicture is not null)
+        {
+            SDL_SetRenderTarget(mRenderer, mPicture);
+        }
+        else
+        {
+            // What a window shows after it is presented is not to be relied on.
+            mBatcher.Forget();
+        }
+    }
 
     public byte[] CapturePng(Rect area)
     {
@@ -123,7 +155,9 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
     {
         if (mSheets.Remove(sheet, out SheetTexture? texture))
         {
+            Flush();
             texture.Dispose();
+            mBatcher.Forget();
         }
     }
 
@@ -132,6 +166,21 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
     {
         SDL_DestroyRenderer(mRenderer);
         SDL_DestroySurface(mOffscreen);
+    }
+
+    private void KeepPicture(int width, int height)
+    {
+        SDL_SetRenderTarget(mRenderer, null);
+        SDL_DestroyTexture(mPicture);
+        mPicture = SDL_CreateTexture(mRenderer, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, width, height);
+        if (mPicture is not null)
+        {
+            SDL_SetTextureBlendMode(mPicture, SDL_BlendMode.SDL_BLENDMODE_NONE);
+            SDL_SetTextureScaleMode(mPicture, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+            SDL_SetRenderTarget(mRenderer, mPicture);
+        }
+
+        mBatcher.Forget();
     }
 
     private static bool IsWholeMultiple(in Quad quad, Rect part) =>
