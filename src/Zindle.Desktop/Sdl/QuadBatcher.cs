@@ -6,8 +6,8 @@ using static SDL.SDL3;
 namespace Zindle.Desktop;
 
 /// <summary>
-/// Hands quads to SDL in few batches, and only where the frame differs from the last one: the picture is kept in a
-/// texture between frames. A quad joins an earlier batch of its texture unless something that it overlaps is drawn later
+/// Hands quads to SDL in few batches and, where the renderer keeps its picture from frame to frame, only where the frame
+/// differs from the last one. A quad joins an earlier batch of its texture unless something that it overlaps is drawn later
 /// than that batch, so the picture is the same as if each quad had been drawn in its turn.
 /// </summary>
 internal sealed unsafe class QuadBatcher
@@ -39,6 +39,9 @@ internal sealed unsafe class QuadBatcher
 
     public QuadBatcher(SDL_Renderer* renderer) => mRenderer = renderer;
 
+    /// <summary>Whether what was drawn in the last frame is still there when the next one starts.</summary>
+    public bool KeepsPicture { get; init; }
+
     public Rect Clip
     {
         get;
@@ -59,6 +62,10 @@ internal sealed unsafe class QuadBatcher
         mFill = fill;
         Clip = new Rect(0f, 0f, size.X, size.Y);
         mChanges.Begin(size, ChangedCells.Fingerprint(0, MemoryMarshal.Cast<SDL_FColor, ulong>(new ReadOnlySpan<SDL_FColor>(in fill))));
+        if (!KeepsPicture)
+        {
+            mChanges.Forget();
+        }
     }
 
     /// <summary>Draws the whole of the next frame, as when a texture that the last one showed has changed.</summary>
@@ -80,6 +87,12 @@ internal sealed unsafe class QuadBatcher
         mKinds[mQuads] = ((nint)texture, shading);
         mBounds[mQuads] = bounds.Intersect(Clip);
         corners.CopyTo(mVertices.AsSpan(mQuads * 4));
+        if (!KeepsPicture)
+        {
+            mQuads++;
+            return;
+        }
+
         Rect clip = Clip;
         ulong kind = ChangedCells.Fingerprint((ulong)texture + (ulong)shading, MemoryMarshal.Cast<Rect, ulong>(new ReadOnlySpan<Rect>(in clip)));
         mChanges.Add(mBounds[mQuads], ChangedCells.Fingerprint(kind, MemoryMarshal.Cast<SDL_Vertex, ulong>(corners)));

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -16,9 +17,6 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
     /// <summary>SDL's own software renderer puts corners on whole pixels, so a quad that is cut would shift.</summary>
     private readonly bool mIsSoftware;
     private GlyphAtlas? mGlyphs;
-
-    /// <summary>The picture, kept from frame to frame so that only what changes is drawn again; null where that cannot be.</summary>
-    private SDL_Texture* mPicture;
 
     /// <summary>Draws into a window: with the GPU if there is one, and otherwise in software.</summary>
     public SdlRenderer(SdlWindow window, SystemFont font)
@@ -39,8 +37,8 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
     {
         mRenderer = renderer is null ? throw new StartupException($"nothing can be drawn ({SDL_GetError()}). Check the display's driver.") : renderer;
         mFont = font;
-        mBatcher = new QuadBatcher(mRenderer);
         mIsSoftware = SDL_GetRendererName(mRenderer) == "software";
+        mBatcher = new QuadBatcher(mRenderer) { KeepsPicture = mIsSoftware || IsRasterisedInSoftware() };
     }
 
     /// <summary>Starts a frame.</summary>
@@ -48,11 +46,6 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
     {
         int width, height;
         SDL_GetRenderOutputSize(mRenderer, &width, &height);
-        if (mPicture is null || mPicture->w != width || mPicture->h != height)
-        {
-            KeepPicture(width, height);
-        }
-
         mBatcher.Begin(new Vector2(width, height), (color with { A = 1f }).ToSdl());
     }
 
@@ -106,25 +99,7 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
 
     public void Flush() => mBatcher.Flush();
 
-    public void Present()
-    {
-        if (mPicture is not null)
-        {
-            SDL_SetRenderTarget(mRenderer, null);
-            SDL_RenderTexture(mRenderer, mPicture, null, null);
-        }
-
-        SDL_RenderPresent(mRenderer);
-        if (mPicture is not null)
-        {
-            SDL_SetRenderTarget(mRenderer, mPicture);
-        }
-        else
-        {
-            // What a window shows after it is presented is not to be relied on.
-            mBatcher.Forget();
-        }
-    }
+    public void Present() => SDL_RenderPresent(mRenderer);
 
     public byte[] CapturePng(Rect area)
     {
@@ -168,19 +143,21 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
         SDL_DestroySurface(mOffscreen);
     }
 
-    private void KeepPicture(int width, int height)
+    /// <summary>
+    /// Whether OpenGL is Mesa's rasteriser on the processor. Like SDL's own, it presents a copy of its back buffer, which is
+    /// left as it was; a GPU's is not to be relied on after it is presented.
+    /// </summary>
+    private bool IsRasterisedInSoftware()
     {
-        SDL_SetRenderTarget(mRenderer, null);
-        SDL_DestroyTexture(mPicture);
-        mPicture = SDL_CreateTexture(mRenderer, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, width, height);
-        if (mPicture is not null)
+        const uint GL_RENDERER = 0x1F01;
+        nint glGetString = SDL_GetRendererName(mRenderer) is "opengl" or "opengles2" ? SDL_GL_GetProcAddress("glGetString") : 0;
+        if (glGetString == 0)
         {
-            SDL_SetTextureBlendMode(mPicture, SDL_BlendMode.SDL_BLENDMODE_NONE);
-            SDL_SetTextureScaleMode(mPicture, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
-            SDL_SetRenderTarget(mRenderer, mPicture);
+            return false;
         }
 
-        mBatcher.Forget();
+        string name = Marshal.PtrToStringUTF8((nint)((delegate* unmanaged<uint, byte*>)glGetString)(GL_RENDERER)) ?? "";
+        return name.StartsWith("llvmpipe", StringComparison.Ordinal) || name.StartsWith("softpipe", StringComparison.Ordinal);
     }
 
     private static bool IsWholeMultiple(in Quad quad, Rect part) =>

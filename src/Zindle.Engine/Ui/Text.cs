@@ -89,7 +89,12 @@ public sealed class Text(GameObject gameObject) : Graphic(gameObject)
             DrawLines(painter, Vector2.Zero, edge.WithAlpha(edge.A * Opacity * Opacity), spread: FontSize / 16f);
         }
 
-        DrawLines(painter, Vector2.Zero, Color);
+        // Letters in the colour of their own edge would not show over it.
+        if (Outline != Color || Color.A < 1f)
+        {
+            DrawLines(painter, Vector2.Zero, Color);
+        }
+
         if (Bold)
         {
             DrawLines(painter, new Vector2(BOLD_OFFSET, 0f), Color);
