@@ -23,7 +23,7 @@ public sealed class DesktopHost : IDisposable
         mAudio = new SdlAudio(mixer);
         Runtime = new Runtime(new HostServices
         {
-            Files = new DiskFileStore(dataFolder),
+            Files = new DesktopFileStore(dataFolder),
             Clock = new SystemClock(),
             Os = new DesktopOs(dataFolder),
             Audio = mixer,

@@ -1,6 +1,19 @@
 using Zindle.App;
 using Zindle.Desktop;
 
+if (args is ["--help" or "-h"])
+{
+    MessageBox.ShowOutput($"""
+        Usage: Zindle [--data-dir DIR]
+        Plays Zindle in a window.
+
+          --data-dir DIR  keeps the saves, the options and the log in DIR instead of {DataFolder.DefaultPath}
+          -h, --help      prints this and ends
+
+        """);
+    return 0;
+}
+
 try
 {
     using var dataFolder = DataFolder.Open(args switch
@@ -16,6 +29,6 @@ try
 }
 catch (StartupException problem)
 {
-    Console.Error.WriteLine($"Zindle: {problem.Message}");
+    MessageBox.ShowRefusal(problem.Message);
     return 1;
 }

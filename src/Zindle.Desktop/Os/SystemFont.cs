@@ -9,11 +9,14 @@ public sealed unsafe class SystemFont : IFont
 {
     private const int FONT_HEADER_SIZE = 16;
 
+    /// <summary>The Japanese fonts that Windows offers, by file and by the name that its settings show.</summary>
+    private static readonly (string File, string Name)[] WINDOWS_FONTS = [("msgothic.ttc", "MS Gothic"), ("meiryo.ttc", "Meiryo"), ("YuGoth?.ttc", "Yu Gothic")];
+
     /// <summary>File names, the favourite first: a dot font that suits the pictures, then each system's usual one.</summary>
     private static readonly string[] CANDIDATES =
     [
         "DotGothic16*.ttf", "NotoSansCJK*-Regular.*", "NotoSansJP-Regular.*", "ipag*.ttf", "VL-Gothic-Regular.ttf", "Takao*Gothic.ttf",
-        "fonts-japanese-gothic.ttf", "msgothic.ttc", "meiryo.ttc", "YuGoth?.ttc", "ヒラ*W3.ttc", "Hiragino Sans*.ttc", "Arial Unicode.ttf",
+        "fonts-japanese-gothic.ttf", .. WINDOWS_FONTS.Select(font => font.File), "ヒラ*W3.ttc", "Hiragino Sans*.ttc", "Arial Unicode.ttf",
     ];
 
     private readonly stbtt_fontinfo mFace;
@@ -43,8 +46,17 @@ public sealed unsafe class SystemFont : IFont
             }
         }
 
-        throw new StartupException("no Japanese font was found. Install one, for example with: sudo apt-get install fonts-dotgothic16");
+        OSPlatform system = OperatingSystem.IsWindows() ? OSPlatform.Windows : OperatingSystem.IsMacOS() ? OSPlatform.OSX : OSPlatform.Linux;
+        throw new StartupException($"no Japanese font was found. {MissingFontAdvice(system)}");
     }
+
+    /// <summary>What to install on each system, so that the game finds a font it looks for.</summary>
+    public static string MissingFontAdvice(OSPlatform system) =>
+        system == OSPlatform.Windows
+            ? $"Add the Japanese Supplemental Fonts in Settings > System > Optional features: the game looks for {WindowsFontNames}."
+            : system == OSPlatform.OSX
+            ? "Hiragino Sans comes with macOS: restore it in Font Book (File > Restore Standard Fonts), or put a Japanese font in ~/Library/Fonts."
+            : "Install one, for example with: sudo apt-get install fonts-dotgothic16";
 
     public float Advance(int codePoint)
     {
@@ -107,12 +119,16 @@ public sealed unsafe class SystemFont : IFont
         }
     }
 
+    private static string WindowsFontNames =>
+        $"{string.Join(", ", WINDOWS_FONTS[..^1].Select(font => font.Name))} or {WINDOWS_FONTS[^1].Name}";
+
     private static string[] FontFolders()
     {
         string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
         return
         [
-            "/usr/share/fonts", "/usr/local/share/fonts", Path.Combine(home, ".local/share/fonts"), "/System/Library/Fonts", "/Library/Fonts",
+            "/usr/share/fonts", "/usr/local/share/fonts", Path.Combine(home, ".local/share/fonts"),
+            "/System/Library/Fonts", "/Library/Fonts", Path.Combine(home, "Library/Fonts"),
             Environment.GetFolderPath(Environment.SpecialFolder.Fonts), Path.Combine(home, "AppData/Local/Microsoft/Windows/Fonts"),
         ];
     }

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Runtime.InteropServices;
 
 namespace Zindle.Engine;
@@ -8,6 +9,11 @@ public sealed class AudioClip
     public const int SAMPLE_RATE = 32000;
 
     private const int WAV_HEADER_SIZE = 44;
+    private const int DATA_SIZE_OFFSET = 40;
+    private const int CHUNK_HEADER_SIZE = 8;
+
+    /// <summary>In a sampler chunk's body, where its first loop's first sample is named.</summary>
+    private const int SAMPLER_LOOP_START_OFFSET = 44;
 
     /// <summary>Effects and jingles are held in memory. Music, at megabytes a track, is read from its file as it plays.</summary>
     private const int MAX_HELD_BYTES = 10 * SAMPLE_RATE * sizeof(short);
@@ -15,21 +21,24 @@ public sealed class AudioClip
     private readonly Stream mData;
     private readonly int mStart;
 
-    public AudioClip(string path, ReadOnlySpan<short> samples)
-        : this(path, new MemoryStream(MemoryMarshal.AsBytes(samples).ToArray()), start: 0)
+    public AudioClip(string path, ReadOnlySpan<short> samples, int loopStart = 0)
+        : this(path, new MemoryStream(MemoryMarshal.AsBytes(samples).ToArray()), start: 0, samples.Length, loopStart)
     {
     }
 
-    private AudioClip(string path, Stream data, int start)
+    private AudioClip(string path, Stream data, int start, int length, int loopStart)
     {
-        (Path, mData, mStart) = (path, data, start);
-        Length = (int)(data.Length - start) / sizeof(short);
+        (Path, mData, mStart, Length) = (path, data, start, length);
+        LoopStart = loopStart is > 0 && loopStart < length ? loopStart : 0;
     }
 
     public string Path { get; }
 
     /// <summary>The number of samples.</summary>
     public int Length { get; }
+
+    /// <summary>Where a looping clip goes on from when it reaches its end: past its intro, if it has one.</summary>
+    public int LoopStart { get; }
 
     internal static AudioClip? Open(string path, string file)
     {
@@ -40,7 +49,37 @@ public sealed class AudioClip
         }
 
         Stream data = info.Length > MAX_HELD_BYTES ? info.OpenRead() : new MemoryStream(File.ReadAllBytes(file));
-        return new AudioClip(path, data, WAV_HEADER_SIZE);
+        int dataSize = (int)Math.Min(ReadInt(data, DATA_SIZE_OFFSET), data.Length - WAV_HEADER_SIZE) & ~1;
+        if (dataSize < sizeof(short))
+        {
+            data.Dispose();
+            return null;
+        }
+
+        int loopStart = ReadLoopStart(data, WAV_HEADER_SIZE + dataSize);
+        return new AudioClip(path, data, WAV_HEADER_SIZE, dataSize / sizeof(short), loopStart);
+    }
+
+    /// <summary>The loop start named by a sampler chunk right after the samples, or 0.</summary>
+    private static int ReadLoopStart(Stream data, long chunk)
+    {
+        Span<byte> id = stackalloc byte[4];
+        if (data.Length < chunk + CHUNK_HEADER_SIZE + SAMPLER_LOOP_START_OFFSET + sizeof(int))
+        {
+            return 0;
+        }
+
+        data.Position = chunk;
+        data.ReadExactly(id);
+        return id.SequenceEqual("smpl"u8) ? ReadInt(data, chunk + CHUNK_HEADER_SIZE + SAMPLER_LOOP_START_OFFSET) : 0;
+    }
+
+    private static int ReadInt(Stream data, long position)
+    {
+        Span<byte> bytes = stackalloc byte[sizeof(int)];
+        data.Position = position;
+        data.ReadExactly(bytes);
+        return BinaryPrimitives.ReadInt32LittleEndian(bytes);
     }
 
     /// <summary>Copies the samples from a position on. Only the mixer's thread calls this.</summary>

@@ -93,10 +93,15 @@ public sealed class AudioMixer : IAudioOutput
                 }
 
                 output = output[count..];
-                Position = (Position + count) % Clip.Length;
-                if (Position == 0 && !Loop)
+                Position += count;
+                if (Position == Clip.Length)
                 {
-                    return false;
+                    if (!Loop)
+                    {
+                        return false;
+                    }
+
+                    Position = Clip.LoopStart;
                 }
             }
 

@@ -1,6 +1,6 @@
 namespace Zindle.Engine.Platform;
 
-public sealed class DiskFileStore(string dataFolder) : IFileStore
+public class DiskFileStore(string dataFolder) : IFileStore
 {
     public string DataFolder => dataFolder;
 
@@ -15,7 +15,7 @@ public sealed class DiskFileStore(string dataFolder) : IFileStore
         stream.Flush(flushToDisk: true);
     }
 
-    public void Move(string from, string to) => File.Move(from, to, overwrite: true);
+    public virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);
 
     public void Delete(string path) => File.Delete(path);
 }

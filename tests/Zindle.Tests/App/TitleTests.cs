@@ -113,7 +113,6 @@ public sealed class TitleTests : IDisposable
     [Theory]
     [InlineData("https://example.org/privacy", true)]
     [InlineData("HTTP://example.org/", true)]
-    [InlineData("", false)]
     [InlineData("example.org", false)]
     [InlineData("/bin/sh", false)]
     [InlineData("file:///etc/passwd", false)]
@@ -121,11 +120,36 @@ public sealed class TitleTests : IDisposable
     {
         mHost.Os.AppFolder = mHost.DataFolder;
         File.WriteAllText(Path.Combine(mHost.DataFolder, GameSettings.FILE_NAME), $$"""{ "privacyPolicyUrl": "{{address}}" }""");
-        mHost.StartToTitle();
-        mHost.Click("PRIVACY POLICY");
+        File.WriteAllText(Path.Combine(mHost.DataFolder, Link.PRIVACY_STATEMENT), "");
 
-        Assert.Equal(opens ? [new Uri(address)] : [], mHost.Os.OpenedUrls);
-        Assert.Equal(opens, mHost.ReachableButtons().Single(button => button.GameObject.Name == "PRIVACY POLICY").Interactable);
+        Assert.Equal(opens ? [new Uri(address)] : [], ClickPrivacyPolicy());
+    }
+
+    [Fact]
+    public void WithNoPageSetThePrivacyButtonOpensTheStatementThatComesWithTheGame()
+    {
+        Uri statement = Assert.Single(ClickPrivacyPolicy());
+
+        Assert.True(statement.IsFile);
+        Assert.Equal(Path.Combine(AppContext.BaseDirectory, Link.PRIVACY_STATEMENT), statement.LocalPath);
+        string text = File.ReadAllText(statement.LocalPath);
+        Assert.All(["sends nothing anywhere", "Five save slots", "debug.log", "どこにも何も送りません", "5つのセーブデータ"], words => Assert.Contains(words, text));
+
+        // A build without the file has nothing to show.
+        mHost.Os.AppFolder = mHost.DataFolder;
+        Assert.Empty(ClickPrivacyPolicy());
+    }
+
+    /// <returns>What the button opened, none if it is greyed out.</returns>
+    private List<Uri> ClickPrivacyPolicy()
+    {
+        mHost.Os.OpenedUrls.Clear();
+        mHost.Restart();
+        mHost.StartToTitle();
+        bool usable = mHost.ReachableButtons().Single(button => button.GameObject.Name == "PRIVACY POLICY").Interactable;
+        mHost.Click("PRIVACY POLICY");
+        Assert.Equal(usable, mHost.Os.OpenedUrls.Count > 0);
+        return mHost.Os.OpenedUrls;
     }
 
     [Theory]

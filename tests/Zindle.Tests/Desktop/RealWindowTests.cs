@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Zindle.Desktop;
 
 namespace Zindle.Tests.Desktop;
@@ -39,16 +40,35 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
-    public void ASecondCopyIsTurnedAwayUntilTheFirstIsKilled()
+    public void ASecondCopyIsTurnedAwayInABoxUntilTheFirstIsKilled()
     {
         using var display = new VirtualDisplay();
         using (new GameProcess(display.Name, "--data-dir", mHost.DataFolder))
         {
-            display.AwaitWindow();
-            AssertRefusal("another copy", display.Name, "--data-dir", mHost.DataFolder);
+            string[] shown = [.. display.VisibleWindows().Append(display.AwaitWindow())];
+            using var second = new GameProcess(display.Name, "--data-dir", mHost.DataFolder);
+
+            // The refusal waits in its box for the player, and ends the game once it is dismissed.
+            string box = "";
+            GameProcess.WaitUntil(() => (box = display.VisibleWindows().Except(shown).SingleOrDefault() ?? "").Length > 0, "the box is open");
+            Assert.False(second.HasExited);
+            display.Do($"key --window {box} Return");
+            AssertRefusal(second, "another copy");
         }
 
         DataFolder.Open(mHost.DataFolder).Dispose();
+    }
+
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    public void HelpIsTheUsage(string argument)
+    {
+        using var game = new GameProcess(null, argument);
+
+        Assert.Equal((0, ""), game.WaitForExit());
+        Assert.StartsWith("Usage: Zindle [--data-dir DIR]", game.Output);
+        Assert.Contains(DataFolder.DefaultPath, game.Output);
     }
 
     [Fact]
@@ -58,15 +78,48 @@ public sealed class RealWindowTests : IDisposable
         File.WriteAllText(file, "");
 
         AssertRefusal("--data-dir DIR", null, "--fullscreen");
+        AssertRefusal("--data-dir DIR", null, "--help", "--data-dir", mHost.DataFolder);
         AssertRefusal("--data-dir DIR", null, "--data-dir");
         AssertRefusal("cannot make the data folder", null, "--data-dir", Path.Combine(file, "below"));
         AssertRefusal("no display", null, "--data-dir", mHost.DataFolder);
         Assert.Contains("fonts-dotgothic16", Assert.Throws<StartupException>(() => SystemFont.Find([mHost.DataFolder])).Message);
     }
 
+    [Theory]
+    [InlineData("Windows", "MS Gothic, Meiryo or Yu Gothic")]
+    [InlineData("OSX", "Hiragino")]
+    [InlineData("Linux", "sudo apt-get install fonts-dotgothic16")]
+    public void EachSystemIsToldWhichFontToInstall(string system, string advice)
+    {
+        string told = SystemFont.MissingFontAdvice(OSPlatform.Create(system.ToUpperInvariant()));
+
+        Assert.Contains(advice, told);
+        Assert.Equal(system == "Linux", told.Contains("apt-get"));
+    }
+
+    /// <summary>A box waits for a click: where nobody can see it, the game would never end.</summary>
+    [Theory]
+    [InlineData(":1", null, null, true)]
+    [InlineData(null, "wayland-0", null, true)]
+    [InlineData(null, null, null, false)]
+    [InlineData("", "", null, false)]
+    [InlineData(":1", null, "dummy", false)]
+    [InlineData(":1", "wayland-0", "offscreen", false)]
+    public void ARefusalIsBoxedOnlyWhereAWindowSystemCanShowIt(string? display, string? wayland, string? driver, bool boxed)
+    {
+        var environment = new Dictionary<string, string?> { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = wayland, ["SDL_VIDEO_DRIVER"] = driver };
+
+        Assert.Equal(boxed, MessageBox.CanShow(name => environment.GetValueOrDefault(name)));
+    }
+
     private static void AssertRefusal(string advice, string? display, params string[] arguments)
     {
         using var game = new GameProcess(display, arguments);
+        AssertRefusal(game, advice);
+    }
+
+    private static void AssertRefusal(GameProcess game, string advice)
+    {
         var (exitCode, errors) = game.WaitForExit();
 
         Assert.Equal(1, exitCode);

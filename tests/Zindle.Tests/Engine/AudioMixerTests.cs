@@ -22,12 +22,23 @@ public sealed class AudioMixerTests : IDisposable
     }
 
     [Fact]
-    public void MusicIsPlayedFromItsFileAndStartsAgainAtItsEnd()
+    public void ALoopGoesOnFromItsLoopStartAfterItsIntro()
     {
-        const string TRACK = "Sounds/BGM_BOSS";
-        AudioClip clip = Resources.LoadSound(TRACK)!;
-        byte[] file = File.ReadAllBytes(Path.Combine(Resources.Folder, TRACK + ".wav"));
-        short[] samples = MemoryMarshal.Cast<byte, short>(file.AsSpan(WavWriter.HEADER_SIZE)).ToArray();
+        mMixer.Play(NewSource, new AudioClip("intro", [1024, 2048, 3072, 4096], loopStart: 2), loop: true);
+
+        Assert.Equal([1, 2, 3, 4, 3, 4, 3], Mix(7).Select(sample => sample * 32f));
+    }
+
+    [Theory]
+    [InlineData("Sounds/BGM_BOSS", 0)]
+    [InlineData("Sounds/BGM_LAST_BOSS", 4 * 12 * 60 / 111.0 / 4)]
+    public void MusicIsPlayedFromItsFileAndGoesOnFromItsLoopStartAtItsEnd(string track, double introSeconds)
+    {
+        AudioClip clip = Resources.LoadSound(track)!;
+        byte[] file = File.ReadAllBytes(Path.Combine(Resources.Folder, track + ".wav"));
+        int dataSize = BitConverter.ToInt32(file, WavWriter.HEADER_SIZE - sizeof(int));
+        short[] samples = MemoryMarshal.Cast<byte, short>(file.AsSpan(WavWriter.HEADER_SIZE, dataSize)).ToArray();
+        int loopStart = Synthesiser.ToSamples(introSeconds);
         AudioSource source = NewSource;
         source.Volume = 0.5f;
         float[] heard = new float[samples.Length + 1000];
@@ -35,7 +46,9 @@ public sealed class AudioMixerTests : IDisposable
         mMixer.Play(source, clip, loop: true);
         mMixer.Mix(heard);
 
-        Assert.Equal(samples.Concat(samples[..1000]).Select(sample => sample * 0.5f / -short.MinValue), heard);
+        Assert.Equal(loopStart, clip.LoopStart);
+        short[] expected = [.. samples, .. samples[loopStart..(loopStart + 1000)]];
+        Assert.Equal(expected.Select(sample => sample * 0.5f / -short.MinValue), heard);
     }
 
     [Fact]

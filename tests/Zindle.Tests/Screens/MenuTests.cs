@@ -136,7 +136,19 @@ public class MenuTests
         host.Start(1).OpenEntry("LINKS").ClickAll("MORE GAMES", "NEWS FROM THE MAKER", "WRITE A REVIEW");
 
         Assert.Equal(["/games", "/store"], host.Os.OpenedUrls.Select(page => page.AbsolutePath));
+        Assert.Equal([true, false, true], host.ReachableButtons().Where(IsLink).Select(button => button.Interactable));
     }
+
+    [Fact]
+    public void LinksThatTheSettingsLeaveEmptyAreGreyedOutEvenBesideTheGamesOwnPrivacyStatement()
+    {
+        using FieldHost host = new FieldHost().Start(1).OpenEntry("LINKS");
+
+        Assert.True(File.Exists(Path.Combine(host.Os.AppFolder, Link.PRIVACY_STATEMENT)));
+        Assert.Equal([false, false, false], host.ReachableButtons().Where(IsLink).Select(button => button.Interactable));
+    }
+
+    private static bool IsLink(Button button) => button.GameObject.Name is "MORE GAMES" or "NEWS FROM THE MAKER" or "WRITE A REVIEW";
 
     private static void ClearName(FieldHost host)
     {

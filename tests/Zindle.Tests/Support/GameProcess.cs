@@ -9,6 +9,7 @@ public sealed class GameProcess : IDisposable
 
     private readonly Process mProcess;
     private readonly Task<string> mErrors;
+    private readonly Task<string> mOutput;
 
     /// <param name="display">The X display, or null for none.</param>
     public GameProcess(string? display, params string[] arguments)
@@ -16,11 +17,18 @@ public sealed class GameProcess : IDisposable
         var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Zindle.dll"), .. arguments])
         {
             RedirectStandardError = true,
+            RedirectStandardOutput = true,
             Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = "none", ["SDL_AUDIO_DRIVER"] = "no-such-device" },
         };
         mProcess = Process.Start(start)!;
         mErrors = mProcess.StandardError.ReadToEndAsync();
+        mOutput = mProcess.StandardOutput.ReadToEndAsync();
     }
+
+    public bool HasExited => mProcess.HasExited;
+
+    /// <summary>What the game printed on standard output, once it has ended.</summary>
+    public string Output => mOutput.Result;
 
     /// <summary>Waits for something that a process does in its own time.</summary>
     public static void WaitUntil(Func<bool> condition, string what)

@@ -18,7 +18,7 @@ public partial class TestHost : IDisposable
     {
         mSeed = seed;
         Os.IsJapanese = japanese;
-        var disk = new DiskFileStore(DataFolder);
+        var disk = new DesktopFileStore(DataFolder);
         Files = files?.Invoke(disk) ?? disk;
         Restart();
     }

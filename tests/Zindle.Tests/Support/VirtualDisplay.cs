@@ -20,6 +20,9 @@ public sealed class VirtualDisplay : IDisposable
         return id;
     }
 
+    /// <summary>Every window on the screen, the root too, named or not: xdotool cannot read the names of some.</summary>
+    public string[] VisibleWindows() => Do("search --onlyvisible --classname \"\"").Split('\n');
+
     public string Do(string commands)
     {
         using Process tool = Process.Start(new ProcessStartInfo("xdotool", commands)

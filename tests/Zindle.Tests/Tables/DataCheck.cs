@@ -1,6 +1,6 @@
 namespace Zindle.Tests.Tables;
 
-/// <summary>The one check of the game's data: value ranges, counts and every reference from one table to another.</summary>
+/// <summary>The one check of the game's data: value ranges, counts, every reference from one table to another, and figures that read.</summary>
 public sealed class DataCheck
 {
     [Fact]
@@ -14,6 +14,7 @@ public sealed class DataCheck
         SkillChecks.Run(breaches);
         ShopChecks.Run(breaches);
         RoadChecks.Run(breaches);
+        FontChecks.Run(breaches);
 
         Assert.True(breaches.Found.Count == 0, string.Join('\n', breaches.Found));
     }

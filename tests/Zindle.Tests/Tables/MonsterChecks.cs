@@ -8,7 +8,7 @@ internal static class MonsterChecks
     private const int PICTURES_PER_MONSTER = 3;
     private const int LIGHTEST_ORDINARY_WEIGHT = 20;
 
-    private static readonly MonsterId.ID[] RARE_KINDS = [GOLDSLIME, METALSLIME, DOCTORFISH, MIMIC, DRAGSLIME, JEWELSACK];
+    public static readonly MonsterId.ID[] RARE_KINDS = [GOLDSLIME, METALSLIME, DOCTORFISH, MIMIC, DRAGSLIME, JEWELSACK];
 
     // HP, ATK, DEF, INT, MEN, SPD, LUK.
     private static readonly (int Min, int Max)[] ORDINARY_STATS =

@@ -31,8 +31,20 @@ internal static class RoadChecks
         CheckScenery(breaches, fields);
         CheckEncounters(breaches, fields);
         CheckCasts(breaches, fields);
+        CheckCollection(breaches);
         CheckKingsLines(breaches);
     }
+
+    /// <summary>
+    /// The monsters that the road offers by design: the fields' from the first floor to the apology floor, their bosses,
+    /// and the boss rush's. Endless stages and the rare kinds that luck puts anywhere are not part of it.
+    /// </summary>
+    public static HashSet<MonsterId.ID> DesignedRoadMonsters() =>
+    [
+        .. Enumerable.Range(1, FieldParamMaster.GetApologyDistance()).Select(FieldParamMaster.GetCurrentParam).Distinct()
+            .SelectMany(field => Monsters(field).Append(field.GetEncountBoss())).Where(id => id != MonsterId.ID.ZERO),
+        .. Enumerable.Range(BossRushMaster.GetLastPosition(), -BossRushMaster.GetLastPosition()).Select(BossRushMaster.GetBossId),
+    ];
 
     private static void CheckScenery(Breaches breaches, List<FieldParamData> fields)
     {
@@ -79,6 +91,26 @@ internal static class RoadChecks
         breaches.Equal(62, fieldBosses.Count, "the number of fields with a boss");
         breaches.SameSet(ordinary, presets.SelectMany(preset => preset.Ordinary), "the endless stages' monsters");
         breaches.SameSet(bosses, presets.SelectMany(preset => preset.Bosses), "the endless stages' bosses");
+    }
+
+    /// <summary>Every item of the collection drops from a monster of the designed road, and every pet is met there.</summary>
+    private static void CheckCollection(Breaches breaches)
+    {
+        var road = DesignedRoadMonsters();
+        var rows = EquipmentChecks.Items(EquipPartId.ID.PET).Cast<MonsterParamData>().ToList();
+        for (var part = EquipPartId.ID.WEAPON; part < EquipPartId.ID.PET; part++)
+        {
+            foreach (var item in EquipmentChecks.Items(part))
+            {
+                var droppers = rows.Where(row => row.GetDropId(part) == item.Id).Select(row => row.mMonsterId).ToList();
+                breaches.Require(
+                    droppers.Any(road.Contains),
+                    $"the {part} {item.GetName(eng: true)} drops from no monster of the designed road, only from {string.Join(", ", droppers)}");
+            }
+        }
+
+        breaches.SameSet(
+            rows.Select(row => row.mMonsterId).Except(RARE_KINDS).Except(ENDLESS_ONLY_BOSSES), road, "the monsters of the designed road");
     }
 
     private static void CheckKingsLines(Breaches breaches)

@@ -2,7 +2,7 @@ using static Zindle.Model.ArmorId.ID;
 
 namespace Zindle.Tests.Tables;
 
-/// <summary>The weapon-and-armor combinations, and that no skill is out of the player's reach.</summary>
+/// <summary>The weapon-and-armor combinations, and that every skill's top level is in the player's reach.</summary>
 internal static class SkillChecks
 {
     public static void Run(Breaches breaches)
@@ -17,7 +17,7 @@ internal static class SkillChecks
 
         CheckPairs(breaches, combos);
         CheckBonusSkills(breaches, combos);
-        CheckEverySkillCanBeActive(breaches);
+        CheckEverySkillReachesItsTop(breaches, combos);
     }
 
     private static void CheckPairs(Breaches breaches, List<Combo> combos)
@@ -55,22 +55,46 @@ internal static class SkillChecks
         breaches.Equal(69, combos.Count(combo => combo.Skills.Distinct().Count() == 1), "the number of one-skill combinations");
     }
 
-    /// <summary>Dresses the hero, for each skill, in whatever names it most often.</summary>
-    private static void CheckEverySkillCanBeActive(Breaches breaches)
+    /// <summary>
+    /// Dresses the hero, for each skill, in whatever names it most often: the pair of weapon and armor counted with its
+    /// bonus skills, and a pet met on the designed road. Every skill must reach its highest level so.
+    /// </summary>
+    private static void CheckEverySkillReachesItsTop(Breaches breaches, List<Combo> combos)
     {
+        var pets = RoadChecks.DesignedRoadMonsters().Select(id => (IEquipParam)MonsterParamMaster.GetParam(id)).ToList();
         for (var skill = SkillId.ID.ZERO + 1; skill < SkillId.ID.NUM; skill++)
         {
+            int Occurrences(IEnumerable<SkillId.ID> skills) => skills.Count(id => id == skill);
+            int Named(IEquipParam item) => Occurrences(EquipmentChecks.SkillsOf(item));
+            IEquipParam Best(IEnumerable<IEquipParam> items) => items.MaxBy(Named)!;
+
+            // A pair without bonus skills does best with the best weapon and the best armor.
+            IEquipParam[] pair = combos
+                .Select(combo => (Items: Pair(combo.Weapon, combo.Armor), Bonus: Occurrences(combo.Skills)))
+                .Append((Items: [Best(Gear(EquipPartId.ID.WEAPON)), Best(Gear(EquipPartId.ID.ARMOR))], Bonus: 0))
+                .MaxBy(candidate => candidate.Bonus + candidate.Items.Sum(Named)).Items;
+            IEquipParam[] others = [Best(Gear(EquipPartId.ID.SHIELD)), Best(Gear(EquipPartId.ID.ACCESSORY)), Best(pets)];
+            IEquipParam[] outfit = [.. pair, .. others.Where(item => Named(item) > 0)];
             var hero = new HeroStatusData();
-            for (var part = EquipPartId.ID.WEAPON; part < EquipPartId.ID.NUM; part++)
+            foreach (var item in outfit)
             {
-                var best = EquipmentChecks.Items(part).MaxBy(item => EquipmentChecks.SkillsOf(item).Count(id => id == skill))!;
-                hero.ChangeEquip(best, level: 1);
+                hero.ChangeEquip(item, level: 1);
             }
 
             hero.UpdateStatusValues();
-            breaches.Require(hero.IsActiveSkill(skill), $"no outfit makes {skill} active");
+            var row = SkillParamMaster.GetParam(skill);
+            int needed = row.mNeedNum + (row.mLevelupInterval < 1 ? 0 : row.mLevelupInterval * (row.mMaxLevel - 1));
+            breaches.Equal(
+                row.mMaxLevel, hero.GetActiveSkillLevel(skill),
+                $"the level of {skill} in its best outfit ({string.Join(", ", outfit.Select(item => item.GetName(eng: true)))}: " +
+                $"{hero.mSkillCalcMap.GetValueOrDefault(skill)} of the {needed} occurrences that its top needs)");
         }
     }
+
+    private static IEnumerable<IEquipParam> Gear(EquipPartId.ID part) => EquipmentChecks.Items(part);
+
+    private static IEquipParam[] Pair(WeaponId.ID weapon, ArmorId.ID armor) =>
+        [WeaponParamMaster.GetParam(weapon), ArmorParamMaster.GetParam(armor)];
 
     private sealed record Combo(WeaponId.ID Weapon, ArmorId.ID Armor, SkillId.ID[] Skills);
 }

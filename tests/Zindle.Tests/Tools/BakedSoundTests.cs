@@ -16,12 +16,16 @@ public sealed class BakedSoundTests : IDisposable
 
         Assert.All(Enum.GetValues<SoundId.ID>().Except([SoundId.ID.SE_ZERO, SoundId.ID.NUM]), id =>
         {
-            double[] samples = ReadSamples(id);
+            (double[] samples, int loopStart) = ReadSamples(id);
             Assert.InRange(samples.Max(Math.Abs), 0.3, 0.96);
             Assert.InRange(samples.Average(), -0.001, 0.001);
             if (id.ToString().StartsWith("BGM_", StringComparison.Ordinal))
             {
-                AssertLoops(samples);
+                AssertLoops(samples, loopStart);
+
+                // The field tune is heard for hours, so it goes round no more often than every two minutes.
+                int least = id == SoundId.ID.BGM_FIELD ? 120 : 30;
+                Assert.True(samples.Length - loopStart >= least * Synthesiser.SAMPLE_RATE, $"{id} loops too soon.");
             }
             else
             {
@@ -31,14 +35,18 @@ public sealed class BakedSoundTests : IDisposable
         });
     }
 
-    private static void AssertLoops(double[] samples)
+    private static void AssertLoops(double[] samples, int loopStart)
     {
-        Assert.True(samples.Length >= 30 * Synthesiser.SAMPLE_RATE, "The track is too short.");
         Assert.InRange(Rms(samples), 0.1, 0.13);
 
-        // The wave enters the start on the course that it held at the end.
+        // The wave enters the loop's start on the course that it held at the end, and after the intro on the same course.
         double expected = samples[^1] + (samples[^1] - samples[^2]);
-        Assert.InRange(samples[0] - expected, -0.003, 0.003);
+        Assert.InRange(samples[loopStart] - expected, -0.003, 0.003);
+        if (loopStart > 0)
+        {
+            double fromIntro = samples[loopStart - 1] + (samples[loopStart - 1] - samples[loopStart - 2]);
+            Assert.InRange(samples[loopStart] - fromIntro, -0.003, 0.003);
+        }
 
         double[] ending = samples[^(Synthesiser.SAMPLE_RATE / 100)..];
         Assert.True(Rms(ending) > 0.002, "The track falls silent before it loops.");
@@ -46,11 +54,21 @@ public sealed class BakedSoundTests : IDisposable
 
     private static double Rms(double[] samples) => Math.Sqrt(samples.Average(sample => sample * sample));
 
-    private double[] ReadSamples(SoundId.ID id)
+    /// <summary>The samples, and the loop start that a sampler chunk after them names (0 without one).</summary>
+    private (double[] Samples, int LoopStart) ReadSamples(SoundId.ID id)
     {
         byte[] file = File.ReadAllBytes(Path.Combine(mOutput.FullName, $"{id}.wav"));
-        Assert.Equal(file.Length - WavWriter.HEADER_SIZE, BitConverter.ToInt32(file, WavWriter.HEADER_SIZE - sizeof(int)));
-        short[] samples = MemoryMarshal.Cast<byte, short>(file.AsSpan(WavWriter.HEADER_SIZE)).ToArray();
-        return Array.ConvertAll(samples, sample => (double)sample / short.MaxValue);
+        int dataSize = BitConverter.ToInt32(file, WavWriter.HEADER_SIZE - sizeof(int));
+        int end = WavWriter.HEADER_SIZE + dataSize;
+        Assert.Equal(file.Length - WavWriter.CHUNK_HEADER_SIZE, BitConverter.ToInt32(file, sizeof(int)));
+        int loopStart = 0;
+        if (file.Length > end)
+        {
+            Assert.Equal("smpl"u8.ToArray(), file[end..(end + 4)]);
+            loopStart = BitConverter.ToInt32(file, end + WavWriter.CHUNK_HEADER_SIZE + WavWriter.LOOP_START_OFFSET);
+        }
+
+        short[] samples = MemoryMarshal.Cast<byte, short>(file.AsSpan(WavWriter.HEADER_SIZE, dataSize)).ToArray();
+        return (Array.ConvertAll(samples, sample => (double)sample / short.MaxValue), loopStart);
     }
 }

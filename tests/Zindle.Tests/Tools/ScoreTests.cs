@@ -15,6 +15,10 @@ public class ScoreTests
     [InlineData("chords verse\n| Cx |\nfigure oom\n| R:16 |\nvoice lead oom/verse", 6, "unknown chord 'Cx'")]
     [InlineData("instrument bass triangle decay=0", 5, "'0' is not a number from")]
     [InlineData("", 1, "plays no note")]
+    [InlineData("key H major\nvoice lead tune", 5, "unknown key 'H major'")]
+    [InlineData("intro 1\nvoice lead tune*2", 5, "an intro needs a loop after it")]
+    [InlineData("loop\nintro 1\nvoice lead tune", 6, "an intro needs a loop after it")]
+    [InlineData("notes other\n| C4:16 |\nloop\nintro 1\nvoice lead other tune", 8, "the intro's last bar must be the loop's last bar")]
     public void AFaultNamesItsFileAndLine(string rest, int line, string problem)
     {
         var fault = Assert.Throws<SourceException>(() => ScoreParser.Parse("song.txt", HEAD + rest));
@@ -44,12 +48,97 @@ public class ScoreTests
     }
 
     [Theory]
+    [InlineData("BGM_SLOW", "C5:4 D5 E5 G5", null)]
+    [InlineData("BGM_SLOW", "C5:4 D5 E5 B5", "B5 is not in D minor, the key of BGM_SLOW")]
+    [InlineData("BGM_SLOW", "C5:8 F#5>G5", "F#5 is not in D minor")]
+    [InlineData("BGM_NONE", "C5:16", "'BGM_NONE' is not a track")]
+    [InlineData("BGM_KEYLESS", "C5:16", "BGM_KEYLESS names no key")]
+    public void AJingleKeepsToTheKeysOfTheTracksThatItSoundsOver(string track, string notes, string? problem)
+    {
+        var scores = new Dictionary<string, Score>
+        {
+            ["BGM_SLOW"] = ScoreParser.Parse("slow.txt", "loop\nkey D minor\n" + HEAD + "voice lead tune"),
+            ["BGM_KEYLESS"] = ScoreParser.Parse("keyless.txt", "loop\n" + HEAD + "voice lead tune"),
+        };
+        // A drum's pitch is no note of the tune: C# is left alone.
+        Score jingle = ScoreParser.Parse("jingle.txt", $"""
+            over {track}
+            bar 16
+            instrument bell triangle
+            drum k C#3>G1 triangle
+            notes ring
+            | {notes} |
+            notes hit
+            | k:16 |
+            voice bell ring
+            drums hit
+            """);
+
+        var fault = Record.Exception(() => SoundBaker.CheckAgainstTracks(jingle, scores));
+
+        if (problem is null)
+        {
+            Assert.Null(fault);
+        }
+        else
+        {
+            Assert.Contains(problem, Assert.IsType<SourceException>(fault).Message);
+            Assert.StartsWith(track is "BGM_SLOW" ? "jingle.txt(6):" : "jingle.txt(1):", fault.Message);
+        }
+    }
+
+    [Theory]
+    [InlineData("tempo 20\nloop\nbar 16\ninstrument lead pulse\nnotes tune\n| C4:16 |\nvoice lead tune*2", "lasts 24.0 s, less than 30")]
+    [InlineData("tempo 1500\ninstrument hit pulse attack=0.0005 decay=0.0005 sustain=0\nnotes hit\n| C6:30 |\nvoice hit hit", "comes out")]
+    public void TheBakeFaultsASoundThatItMeasuresWrong(string text, string problem)
+    {
+        Score score = ScoreParser.Parse("sound.txt", text);
+
+        var fault = Assert.Throws<SourceException>(() => Synthesiser.Render(score));
+
+        Assert.StartsWith("sound.txt(1):", fault.Message);
+        Assert.Contains(problem, fault.Message);
+    }
+
+    [Fact]
+    public void EffectsAreLevelledAsTheEarHearsThem()
+    {
+        double Rms(string note)
+        {
+            Score tone = ScoreParser.Parse("tone.txt", $"tempo 1500\ninstrument tone triangle\nnotes tone\n| {note}:20 |\nvoice tone tone");
+            return Math.Sqrt(Synthesiser.Render(tone).Samples.Average(sample => sample * sample));
+        }
+
+        // The ear hears 440 Hz some 4 dB less than 1760 Hz, so the low tone is given that much more power.
+        Assert.InRange(20 * Math.Log10(Rms("A4") / Rms("A6")), 3.5, 5.5);
+    }
+
+    [Fact]
+    public void AnIntroIsPlayedOnceAndLeavesTheLoopToRingOnIntoItsStart()
+    {
+        BakedSound sound = Synthesiser.Render(ScoreParser.Parse("song.txt", """
+            tempo 20
+            bar 16
+            loop
+            intro 1
+            instrument lead triangle release=2
+            notes tune
+            | G4:16 | E4:16 | E4:16 | G4:16 |
+            voice lead tune
+            """));
+
+        // What rang on past the end is not laid over the start of the intro.
+        Assert.Equal(Synthesiser.SAMPLE_RATE * 12, sound.LoopStart);
+        Assert.InRange(sound.Samples[1], -0.001, 0.001);
+    }
+
+    [Theory]
     [InlineData("pulse", "A4", 440)]
     [InlineData("pulse duty=0.25", "F#6", 1480)]
     [InlineData("triangle", "Bb2", 117)]
     public void ANoteSoundsAtItsPitch(string instrument, string note, int hertz)
     {
-        float[] samples = Synthesiser.Render(
+        float[] samples = Synthesiser.Mix(
             ScoreParser.Parse("tone.txt", $"instrument lead {instrument}\nnotes tone\n| {note}:16 |\nvoice lead tone"));
 
         int risesInASecond = Enumerable.Range(Synthesiser.SAMPLE_RATE / 2, Synthesiser.SAMPLE_RATE)

@@ -26,6 +26,10 @@ public sealed record Instrument(Waveform Waveform)
 
     public double HighPass { get; init; }
 
+    /// <summary>How hard each note's wave is pushed into saturation, which rounds it off into upper partials of its
+    /// own pitch; 0 leaves it clean.</summary>
+    public double Drive { get; init; }
+
     /// <summary>How much of the note is sent to the echo.</summary>
     public double Echo { get; init; }
 

@@ -5,6 +5,7 @@ internal static class InstrumentParser
 {
     private const double SHORTEST_TIME = 0.0005;
     private const double LONGEST_TIME = 10;
+    private const double MOST_DRIVE = 10;
     private const double HIGHEST_CORNER = Synthesiser.SAMPLE_RATE / 2.0;
 
     public static Instrument Parse(SourceLine line, string waveform, string[] settings)
@@ -37,6 +38,7 @@ internal static class InstrumentParser
             ["vibrato", var value] => instrument with { Vibrato = Numbers.Between(line, value, 0, Pitch.OCTAVE) },
             ["lowpass", var value] => instrument with { LowPass = Corner(value) },
             ["highpass", var value] => instrument with { HighPass = Corner(value) },
+            ["drive", var value] => instrument with { Drive = Numbers.Between(line, value, 0, MOST_DRIVE) },
             ["echo", var value] => instrument with { Echo = Share(value) },
             ["floor", var value] => instrument with { Floor = Pitch.Parse(line, value) },
             _ => throw line.Fault($"unknown setting '{setting}'"),

@@ -20,6 +20,10 @@ public static partial class Pitch
             ? ClassOf(text[..^1]) + OCTAVE * (text[^1] - '0' + 1)
             : throw line.Fault($"unknown note '{text}'");
 
+    /// <summary>The name of a pitch, with sharps: 71 is "B4".</summary>
+    public static string Name(int pitch) =>
+        $"{"C C#D D#E F F#G G#A A#B "[(pitch % OCTAVE * 2)..(pitch % OCTAVE * 2 + 2)].TrimEnd()}{pitch / OCTAVE - 1}";
+
     /// <summary>The semitones from C to a letter with its sharp or flat.</summary>
     public static int ClassOf(string name) => KEYBOARD.IndexOf(name[0]) + name[1..] switch { "#" => 1, "b" => -1, _ => 0 };
 

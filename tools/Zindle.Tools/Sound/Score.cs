@@ -1,9 +1,12 @@
 namespace Zindle.Tools.Sound;
 
 /// <summary>A sound ready to be played: its notes, and the settings that hold for all of them.</summary>
-public sealed class Score
+public sealed class Score(string file)
 {
     private const int STEPS_PER_BEAT = 4;
+
+    /// <summary>The score's file, named by the faults that are found once it is played.</summary>
+    public string File => file;
 
     public List<Note> Notes { get; } = [];
 
@@ -17,15 +20,21 @@ public sealed class Score
 
     public bool Loops { get; set; }
 
+    /// <summary>The steps that are played once, before the loop; the loop returns to the step after them.</summary>
+    public int IntroSteps { get; set; }
+
     public int EchoSteps { get; set; }
 
     public double EchoFeedback { get; set; }
 
-    /// <summary>How hard the mix is pushed into saturation; 0 leaves it clean.</summary>
-    public double Drive { get; set; }
-
     /// <summary>Decibels above or below the usual loudness.</summary>
     public double Level { get; set; }
+
+    /// <summary>A track's key, if it names one.</summary>
+    public Key? Key { get; set; }
+
+    /// <summary>The tracks over which a jingle may sound, each with the line that names it.</summary>
+    public List<(string Track, SourceLine Line)> SoundsOver { get; } = [];
 
     public double StepSeconds => 60 / Tempo / STEPS_PER_BEAT;
 

@@ -6,22 +6,33 @@ namespace Zindle.Tools.Sound;
 /// <summary>Turns the text of a score into notes. The format is described in assets/sounds/README.md.</summary>
 public sealed partial class ScoreParser
 {
-    private readonly Score mScore = new();
+    private readonly Score mScore;
     private readonly Dictionary<string, Instrument> mInstruments = [];
     private readonly Dictionary<string, Note> mDrums = [];
     private readonly Dictionary<string, Phrase> mPhrases = [];
     private Phrase? mOpenPhrase;
     private int mBarLength;
 
-    private ScoreParser()
-    {
-    }
+    private SourceLine? mIntroLine;
+
+    private ScoreParser(string file) => mScore = new Score(file);
 
     public static Score Parse(string file, string text)
     {
-        var parser = new ScoreParser();
+        var parser = new ScoreParser(file);
         SourceLine.Split(file, text).ForEach(parser.ReadLine);
-        return parser.mScore.Notes.Count > 0 ? parser.mScore : throw new SourceLine(file, 1, "").Fault("the score plays no note");
+        Score score = parser.mScore;
+        if (score.Notes.Count == 0)
+        {
+            throw new SourceLine(file, 1, "").Fault("the score plays no note");
+        }
+
+        if (parser.mIntroLine is { } intro)
+        {
+            parser.CheckIntro(intro);
+        }
+
+        return score;
     }
 
     private void ReadLine(SourceLine line)
@@ -57,6 +68,25 @@ public sealed partial class ScoreParser
         }
     }
 
+    /// <summary>An intro leads into a loop, and ends with the loop's last bar, so that both ring on into the loop alike.</summary>
+    private void CheckIntro(SourceLine intro)
+    {
+        if (!mScore.Loops || mScore.IntroSteps >= mScore.Length)
+        {
+            throw intro.Fault("an intro needs a loop after it");
+        }
+
+        if (!LastBar(mScore.IntroSteps).SequenceEqual(LastBar(mScore.Length)))
+        {
+            throw intro.Fault("the intro's last bar must be the loop's last bar, so that both ring on into the loop alike");
+        }
+    }
+
+    /// <summary>The notes that start in the bar before a step, voice by voice, each as it stands within the bar.</summary>
+    private IEnumerable<Note> LastBar(int end) =>
+        mScore.Notes.Where(note => note.Start >= end - mBarLength && note.Start < end)
+            .Select(note => note with { Start = note.Start - end + mBarLength, Line = null });
+
     private void ReadSetting(SourceLine line)
     {
         switch (line.Words)
@@ -77,8 +107,16 @@ public sealed partial class ScoreParser
                 mScore.EchoSteps = Numbers.Count(line, steps);
                 mScore.EchoFeedback = Numbers.Between(line, feedback, 0, 0.8);
                 break;
-            case ["drive", var amount]:
-                mScore.Drive = Numbers.Between(line, amount, 0, 10);
+            case ["intro", var bars]:
+                mScore.IntroSteps = Numbers.Count(line, bars)
+                    * (mBarLength > 0 ? mBarLength : throw line.Fault("'intro' counts bars, so 'bar' comes first"));
+                mIntroLine = line;
+                break;
+            case ["key", var tonic, var mode]:
+                mScore.Key = Key.Parse(line, tonic, mode);
+                break;
+            case ["over", .. var tracks] when tracks.Length > 0:
+                mScore.SoundsOver.AddRange(tracks.Select(track => (track, line)));
                 break;
             case ["level", var decibels]:
                 mScore.Level = Numbers.Between(line, decibels, -24, 6);
@@ -157,11 +195,11 @@ public sealed partial class ScoreParser
 
         if (chord is null)
         {
-            return ParseNote(line, tone, instrument, shift);
+            return ParseNote(line, tone, instrument, shift) with { Line = line };
         }
 
         int pitch = chord.Tone(line, tone, instrument.Floor) + shift;
-        return new Note(instrument, 0, 0, pitch, pitch);
+        return new Note(instrument, 0, 0, pitch, pitch, line);
     }
 
     private static Note ParseNote(SourceLine line, string text, Instrument instrument, int shift)

@@ -11,9 +11,23 @@ public static class Synthesiser
     private const double ECHO_LOW_PASS = 2600;
     private const double ECHO_INAUDIBLE = 0.001;
 
-    public static float[] Render(Score score)
+    /// <summary>The finished sound, levelled; a track's loop starts at <see cref="BakedSound.LoopStart"/>.</summary>
+    public static BakedSound Render(Score score)
     {
-        int length = ToSamples(score.SecondsAt(score.Length));
+        float[] mix = Mix(score, out int length);
+        int loopStart = ToSamples(score.SecondsAt(score.IntroSteps));
+
+        // After an intro, the loop's start already rings with the intro's last bar, which is the loop's last bar too.
+        float[] played = !score.Loops ? mix : loopStart > 0 ? mix[..length] : WrapTail(mix, length);
+        return Mastering.Finish(score, played, loopStart);
+    }
+
+    /// <summary>The sum of the notes and their echo before it is levelled, with as much as rings on after the end.</summary>
+    public static float[] Mix(Score score) => Mix(score, out _);
+
+    private static float[] Mix(Score score, out int length)
+    {
+        length = ToSamples(score.SecondsAt(score.Length));
         int release = ToSamples(score.Notes.Max(note => note.Instrument.Release)) + 1;
         int echoDelay = ToSamples(score.EchoSteps * score.StepSeconds);
         int echoes = 1 + (int)Math.Ceiling(Math.Log(ECHO_INAUDIBLE) / Math.Log(score.EchoFeedback));
@@ -29,7 +43,7 @@ public static class Synthesiser
             AddEcho(mix, send, echoDelay, score.EchoFeedback);
         }
 
-        return Mastering.Finish(score, score.Loops ? WrapTail(mix, length) : mix);
+        return mix;
     }
 
     public static int ToSamples(double seconds) => (int)Math.Round(seconds * SAMPLE_RATE);
@@ -48,6 +62,11 @@ public static class Synthesiser
         {
             double time = (double)i / SAMPLE_RATE;
             double wave = highPass.HighPass(lowPass.LowPass(oscillator.Next(Pitch.ToHertz(PitchAt(note, time, held)))));
+            if (instrument.Drive > 0)
+            {
+                wave = Math.Tanh(wave * instrument.Drive) / Math.Tanh(instrument.Drive);
+            }
+
             double sample = wave * instrument.Volume * Envelope(instrument, time, held);
             mix[first + i] += (float)sample;
             send[first + i] += (float)(sample * instrument.Echo);

@@ -58,12 +58,12 @@ public static class Kit
         return button;
     }
 
-    /// <summary>A button whose handler opens an address with <see cref="Link.Open"/>; greyed out if that would do nothing.</summary>
+    /// <summary>A button whose handler opens a page with <see cref="Link.Open(Uri)"/>; greyed out while there is none.</summary>
     public static Button LinkButton(
-        GameObject parent, Caption caption, float x, float y, Vector2 size, string address, Action clicked, TextStyle? style = null)
+        GameObject parent, Caption caption, float x, float y, Vector2 size, Uri? page, Action clicked, TextStyle? style = null)
     {
         Button button = Button(parent, caption, x, y, size, clicked, style);
-        button.Interactable = Link.IsUsable(address);
+        button.Interactable = page is not null;
         return button;
     }
 

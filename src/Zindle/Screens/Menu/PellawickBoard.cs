@@ -34,5 +34,5 @@ public sealed class PellawickBoard : MenuBoard
     }
 
     private void AddLink(Caption caption, float y, string address, Action clicked) =>
-        Kit.LinkButton(GameObject, caption, 0f, y, new Vector2(104f, 14f), address, clicked);
+        Kit.LinkButton(GameObject, caption, 0f, y, new Vector2(104f, 14f), Link.WebPage(address), clicked);
 }

@@ -26,7 +26,7 @@ public sealed class ApologyBoard : Component
         TXT_MSG_ENG = AddMessage(MESSAGE_ENG);
         TXT_MSG_JPN = AddMessage(MESSAGE_JPN);
         Kit.LinkButton(
-            gameObject, new("WRITE A REVIEW", "レビューを書く"), 0f, RoomKit.FOOTER_Y, RoomKit.ColumnSize(2), GameConst.APP_URL, BtnReview);
+            gameObject, new("WRITE A REVIEW", "レビューを書く"), 0f, RoomKit.FOOTER_Y, RoomKit.ColumnSize(2), Link.WebPage(GameConst.APP_URL), BtnReview);
     }
 
     public void OpenApologyBoard()

@@ -105,7 +105,7 @@ public static class AccessoryParamMaster
         Accessory(BARRIERGADGET, "BARRIER GADGET", "バリアそうち", Bonuses((MEN, 40), (INT, 5), weight: 280), NoElement, Skills(MAGIC_BARRIER, MAGIC_BARRIER, REFLECTION)),
         Accessory(CACTUS, "CACTUS", "サボテン", Bonuses((DEF, 20), (ATK, 15), weight: 160), Element(LEAF, 20), Skills(COUNTER, COUNTER, EARTH_WALL)),
         Accessory(VASE, "VASE", "かびん", Bonuses((MEN, 15), (LUK, 15), weight: 200), Elements((WATER, 20), (LEAF, 20)), Skills(ADD_LEAF, ADD_WATER, FENG_SHUI)),
-        Accessory(HOURGLASS, "HOURGLASS", "すなどけい", Bonuses((SPD, 25), (INT, 20), weight: 140), NoElement, Skills(STUN_ATTACK, ADD_SPD, FINISH_ATTACK)),
+        Accessory(HOURGLASS, "HOURGLASS", "すなどけい", Bonuses((SPD, 25), (INT, 20), weight: 140), NoElement, Skills(STUN_ATTACK, STUN_ATTACK, FINISH_ATTACK)),
         Accessory(GASMASK, "GAS MASK", "ガスマスク", Bonuses((MEN, 30), (DEF, 15), weight: 180), NoElement, Skills(RESISTANCE_UP, RESISTANCE_UP, POISON_ATTACK)),
         Accessory(NET, "NET", "ネット", Bonuses((LUK, 20), (SPD, 15), weight: 80), NoElement, Skills(DROP_UP, STUN_ATTACK, PROVOKE)),
         Accessory(SHAVEDICE, "SHAVED ICE", "かきごおり", Bonuses((INT, 20), (SPD, 10), weight: 80), Element(WATER, 30), Skills(ADD_WATER, AQUA_SABER, STUN_ATTACK)),

@@ -102,7 +102,7 @@ public static class ShieldParamMaster
         Shield(MAGICSHIELD, "MAGIC SHIELD", "マジックシールド", Ratios(30, 50, weight: 330), NoElement, Skills(RECOVERY_MAGIC, ADD_INT, BLACK_WALL)),
         Shield(PUDDINGGUARD, "PUDDING GUARD", "プリンガード", Ratios(30, 45, weight: 280), NoElement, Skills(ESCAPE, LOVELY, ADD_HP)),
         Shield(CLOVERSHIELD, "CLOVER SHIELD", "クローバーシールド", Ratios(30, 35, weight: 220), Element(LEAF, 20), Skills(ADD_LUK, LUCKY_PUNCH, LUK_ASSIGNMENT)),
-        Shield(THUNDERGUARD, "THUNDER GUARD", "サンダーガード", Ratios(30, 35, weight: 340), Element(LIGHT, 30), Skills(STUN_ATTACK, ADD_SPD, ADD_LIGHT)),
+        Shield(THUNDERGUARD, "THUNDER GUARD", "サンダーガード", Ratios(30, 35, weight: 340), Element(LIGHT, 30), Skills(STUN_ATTACK, STUN_ATTACK, ADD_LIGHT)),
         Shield(HEARTGUARD, "HEART GUARD", "ハートガード", Ratios(35, 40, weight: 300), Element(FIRE, 10), Skills(ADD_HP, LOVELY, PROTECTION_RECOVERY)),
         Shield(HEATSHIELD, "HEAT SHIELD", "ヒートシールド", Ratios(35, 30, weight: 380), Element(FIRE, 30), Skills(HEAT_WALL, ADD_FIRE, ADD_DEF)),
         Shield(AQUASHIELD, "AQUA SHIELD", "アクアシールド", Ratios(35, 30, weight: 380), Element(WATER, 30), Skills(AQUA_WALL, ADD_WATER, ADD_DEF)),

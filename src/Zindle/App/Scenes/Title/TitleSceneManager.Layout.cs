@@ -56,7 +56,7 @@ public sealed partial class TitleSceneManager
         BF_VERSION = Kit.Bitmap(canvas, GameConst.VERSION_CODE, -75f, FOOTER_Y, TextStyle.SMALL);
         Kit.LinkButton(
             canvas, new Caption("PRIVACY POLICY", "プライバシーポリシー"), 51f, FOOTER_Y, new Vector2(50f, 11f),
-            GameConst.PRIVACY_POLICY_URL, ButtonPrivacyPolicy, TextStyle.SMALL);
+            Link.PrivacyPolicy, ButtonPrivacyPolicy, TextStyle.SMALL);
 
         CREDIT_PANEL = new CreditPanel(canvas.AddChild("Credits"));
         SCREEN_CURTAIN = new ScreenCurtain(canvas.AddChild("Curtain"));

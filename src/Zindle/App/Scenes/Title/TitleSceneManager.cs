@@ -123,7 +123,7 @@ public sealed partial class TitleSceneManager : Component
         SCREEN_CURTAIN.CloseCurtain(ZindleGame.FIELD_SCENE);
     }
 
-    public void ButtonPrivacyPolicy() => Link.Open(GameConst.PRIVACY_POLICY_URL);
+    public void ButtonPrivacyPolicy() => Link.Open(Link.PrivacyPolicy);
 
     public void BtnDebug(bool debugFlg)
     {

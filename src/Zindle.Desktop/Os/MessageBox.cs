@@ -1,0 +1,70 @@
+using System.Text;
+using SDL;
+using static SDL.SDL3;
+
+namespace Zindle.Desktop;
+
+/// <summary>
+/// A box for what the player must read before the game has a window: a game started from a file manager has no terminal,
+/// and on Windows it has no console either.
+/// </summary>
+public static unsafe class MessageBox
+{
+    private const int LINE_LENGTH = 64;
+
+    /// <summary>Says why the game cannot start, on standard error and in a box.</summary>
+    public static void ShowRefusal(string reason)
+    {
+        Console.Error.WriteLine($"Zindle: {reason}");
+        Show(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Zindle cannot start", char.ToUpperInvariant(reason[0]) + reason[1..]);
+    }
+
+    /// <summary>Text that a terminal shows. A windowed program's output is lost on Windows unless it is redirected, so a box shows it too.</summary>
+    public static void ShowOutput(string text)
+    {
+        Console.Write(text);
+        if (OperatingSystem.IsWindows())
+        {
+            Show(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, "Zindle", text);
+        }
+    }
+
+    /// <summary>The box waits for a click, so it is only opened where a window system can show it to someone.</summary>
+    public static bool CanShow(Func<string, string?> environment) =>
+        environment("SDL_VIDEO_DRIVER") is not ("dummy" or "offscreen" or "evdev")
+        && (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()
+            || !string.IsNullOrEmpty(environment("DISPLAY")) || !string.IsNullOrEmpty(environment("WAYLAND_DISPLAY")));
+
+    private static void Show(SDL_MessageBoxFlags kind, string title, string text)
+    {
+        if (CanShow(Environment.GetEnvironmentVariable))
+        {
+            // The boxes of Windows and macOS break their lines themselves; the one that SDL draws on X11 grows as wide as the longest.
+            SDL_ShowSimpleMessageBox(kind, title, OperatingSystem.IsWindows() || OperatingSystem.IsMacOS() ? text : Wrap(text), null);
+        }
+    }
+
+    /// <summary>Breaks long lines between words.</summary>
+    private static string Wrap(string text)
+    {
+        var wrapped = new StringBuilder();
+        foreach (string line in text.Split('\n'))
+        {
+            int lineStart = wrapped.Length;
+            foreach (string word in line.Split(' '))
+            {
+                if (wrapped.Length > lineStart && wrapped.Length - lineStart + word.Length >= LINE_LENGTH)
+                {
+                    wrapped[^1] = '\n';
+                    lineStart = wrapped.Length;
+                }
+
+                wrapped.Append(word).Append(' ');
+            }
+
+            wrapped[^1] = '\n';
+        }
+
+        return wrapped.ToString().TrimEnd('\n');
+    }
+}

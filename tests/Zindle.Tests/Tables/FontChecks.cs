@@ -1,0 +1,38 @@
+using Zindle.Tools.Art;
+
+namespace Zindle.Tests.Tables;
+
+/// <summary>Figures must read at a glance: no digit may pass for another one, for the unknown-character mark or for O.</summary>
+internal static class FontChecks
+{
+    private const int DIGIT_DIFFERENCE = 4;
+    private const int ZERO_FROM_O = 3;
+    private const string DIGITS = "0123456789";
+
+    private static readonly string[] FONTS = ["font8x9", "font_7x9", "font_8x10"];
+
+    public static void Run(Breaches breaches)
+    {
+        foreach (string font in FONTS)
+        {
+            var sheet = new Sheet(SourceTree.Assets("sprites"), font);
+            Dictionary<string, HashSet<(int X, int Y)>> faces = sheet.Cells
+                .ToDictionary(cell => cell.Name, cell => sheet.Render(cell.Name, finished: false)[0].Keys.ToHashSet());
+            var pairs = DIGITS.SelectMany((digit, i) => $"{DIGITS[(i + 1)..]}?".Select(other => (digit, other, DIGIT_DIFFERENCE)));
+            if (faces.ContainsKey("O"))
+            {
+                pairs = pairs.Append(('0', 'O', ZERO_FROM_O));
+            }
+
+            foreach (var (one, other, least) in pairs)
+            {
+                int difference = Difference(faces[one.ToString()], faces[other.ToString()]);
+                breaches.Require(difference >= least, $"{font}: {one} and {other} differ by {difference} pixel(s), not {least} or more");
+            }
+        }
+    }
+
+    /// <summary>The pixels that one face covers and the other does not, both standing where the sheet puts them.</summary>
+    private static int Difference(HashSet<(int X, int Y)> one, HashSet<(int X, int Y)> other) =>
+        one.Count + other.Count - 2 * one.Intersect(other).Count();
+}
