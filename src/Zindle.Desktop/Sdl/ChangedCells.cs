@@ -36,16 +36,28 @@ internal sealed class ChangedCells
     public void Forget() => mIsLastKnown = false;
 
     /// <summary>Adds something drawn within an area, in pixels.</summary>
-    public void Add(Rect area, ulong fingerprint)
+    /// <param name="filling">
+    /// For a plain fill of the whole area, what it leaves in the cells that lie wholly inside: there it makes no difference
+    /// where the fill ends.
+    /// </param>
+    /// <param name="covers">Whether the fill is opaque, so that those cells show nothing of what lies under it.</param>
+    public void Add(Rect area, ulong fingerprint, ulong? filling = null, bool covers = false)
     {
         // A pixel is drawn when its centre is inside; a pixel more on each side leaves room for rounding.
         int left = Math.Max(0, (int)MathF.Floor((area.X - 1f) / CELL)), right = Math.Min(mColumns, (int)MathF.Ceiling((area.Max.X + 1f) / CELL));
         int top = Math.Max(0, (int)MathF.Floor((area.Y - 1f) / CELL)), bottom = Math.Min(mRows, (int)MathF.Ceiling((area.Max.Y + 1f) / CELL));
+
+        // The cells that the area covers whole, with the same room for rounding; there may be none.
+        int insideLeft = (int)MathF.Ceiling((area.X + 1f) / CELL), insideRight = (int)MathF.Floor((area.Max.X - 1f) / CELL);
+        int insideTop = (int)MathF.Ceiling((area.Y + 1f) / CELL), insideBottom = (int)MathF.Floor((area.Max.Y - 1f) / CELL);
         for (int row = top; row < bottom; row++)
         {
-            foreach (ref ulong cell in mCells.AsSpan(row * mColumns + left, Math.Max(0, right - left)))
+            bool isInsideRow = row >= insideTop && row < insideBottom;
+            for (int column = left; column < right; column++)
             {
-                cell = (cell ^ fingerprint) * PRIME;
+                bool isInside = isInsideRow && column >= insideLeft && column < insideRight;
+                ref ulong cell = ref mCells[row * mColumns + column];
+                cell = isInside && covers ? filling ?? fingerprint : (cell ^ (isInside ? filling ?? fingerprint : fingerprint)) * PRIME;
             }
         }
     }
