@@ -13,4 +13,9 @@ if (args is [EmptyWindow.RUNNING_OPTION])
     return 0;
 }
 
+if (args is ["--shots", var folder, var w, var h])
+{
+    return Shots.Take(folder, int.Parse(w), int.Parse(h));
+}
+
 return Benchmark.Run(args);
