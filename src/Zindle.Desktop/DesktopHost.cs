@@ -63,6 +63,11 @@ public sealed class DesktopHost : IDisposable
     public void Frame(float deltaTime)
     {
         mWindow.PumpEvents(Runtime);
+        if (mWindow.TakeDisturbance())
+        {
+            mRenderer.DrawWholeNextFrame();
+        }
+
         if (!Runtime.IsInBackground)
         {
             Runtime.Step(deltaTime);

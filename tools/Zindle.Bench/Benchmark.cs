@@ -16,6 +16,7 @@ internal static class Benchmark
         ("allocation", _ => WindowMeasures.IdleAllocation()),
         ("launch", ProcessMeasures.Launch),
         ("memory", ProcessMeasures.Memory),
+        ("processor", ProcessMeasures.Processor),
     ];
 
     public static int Run(string[] names)

@@ -7,7 +7,7 @@ namespace Zindle.Bench;
 /// <summary>The floor: the same SDL window and renderer as the game's, with none of the game's code.</summary>
 internal sealed unsafe class EmptyWindow : IDisposable
 {
-    public const string OPTION = "--empty-window";
+    public const string OPTION = "--empty-window", RUNNING_OPTION = "--empty-window-at-60";
     public const int WIDTH = 640, HEIGHT = 960;
 
     private readonly SDL_Renderer* mRenderer;
@@ -30,6 +30,19 @@ internal sealed unsafe class EmptyWindow : IDisposable
     {
         new EmptyWindow().Frame();
         Thread.Sleep(Timeout.Infinite);
+    }
+
+    /// <summary>Clears and presents 60 times a second, paced as the game paces its frames.</summary>
+    public static void RunAndWait()
+    {
+        const double FRAME_SECONDS = 1.0 / 60;
+        var window = new EmptyWindow();
+        long start = Stopwatch.GetTimestamp();
+        for (double due = 0; ; due += FRAME_SECONDS)
+        {
+            window.Frame();
+            SdlWindow.Sleep(Math.Max(0, due + FRAME_SECONDS - Stopwatch.GetElapsedTime(start).TotalSeconds));
+        }
     }
 
     public void Frame()

@@ -28,9 +28,21 @@ internal sealed class Launched : IDisposable
         }
     }
 
+    /// <summary>The processor time of all of its threads so far, in seconds.</summary>
+    public double ProcessorSeconds
+    {
+        get
+        {
+            mProcess.Refresh();
+            return mProcess.TotalProcessorTime.TotalSeconds;
+        }
+    }
+
     public static Launched Game(WatchedDisplay display, string dataFolder) => new(display, "Zindle.dll", "--data-dir", dataFolder);
 
     public static Launched Empty(WatchedDisplay display) => new(display, "Zindle.Bench.dll", EmptyWindow.OPTION);
+
+    public static Launched RunningEmpty(WatchedDisplay display) => new(display, "Zindle.Bench.dll", EmptyWindow.RUNNING_OPTION);
 
     public void Dispose()
     {

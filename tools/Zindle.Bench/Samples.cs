@@ -9,6 +9,8 @@ internal sealed class Samples
 
     public double Median => Percentile(50);
 
+    public double Last => mValues[^1];
+
     public double Percentile(int percent) => mValues.Order().ElementAt((int)Math.Ceiling(mValues.Count * percent / 100.0) - 1);
 
     public void Add(double value) => mValues.Add(value);

@@ -28,11 +28,12 @@ internal sealed class Tour : IDisposable
 
     public void Dispose() => mHost.Dispose();
 
-    private static void Store(FieldHost host)
+    /// <summary>Leaves the veteran's save in a host's folder, to be continued from the title on a floor of the road.</summary>
+    public static void Store(FieldHost host, int floor = 0)
     {
         Veteran.Prepare(host);
         Global.Instance.SaveSystemSD();
-        host.Start().Runtime.Quit();
+        host.Start(floor).Runtime.Quit();
     }
 
     private void Rehearse()

@@ -49,9 +49,15 @@ internal sealed partial class WatchedDisplay : IDisposable
     /// <summary>Presses the mouse button on a point of the game's canvas for some seconds.</summary>
     public static void Press(Vector2 point, double seconds)
     {
-        Vector2 pixel = new Vector2(WIDTH, HEIGHT) / 2f + point with { Y = -point.Y } * (EmptyWindow.HEIGHT / Screen.HEIGHT);
-        using var mouse = Process.Start("xdotool", $"mousemove {(int)pixel.X} {(int)pixel.Y} mousedown 1 sleep {seconds} mouseup 1");
+        using Process mouse = StartPress(point, TimeSpan.FromSeconds(seconds));
         mouse.WaitForExit();
+    }
+
+    /// <summary>The same, without waiting for the button to be let go.</summary>
+    public static Process StartPress(Vector2 point, TimeSpan length)
+    {
+        Vector2 pixel = new Vector2(WIDTH, HEIGHT) / 2f + point with { Y = -point.Y } * (EmptyWindow.HEIGHT / Screen.HEIGHT);
+        return Process.Start("xdotool", $"mousemove {(int)pixel.X} {(int)pixel.Y} mousedown 1 sleep {length.TotalSeconds} mouseup 1");
     }
 
     public void Dispose()

@@ -1,77 +1,368 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
 namespace Zindle.Desktop;
 
 /// <summary>
-/// Hands quads to SDL in few batches. A quad joins an earlier batch of its texture unless something that it overlaps
-/// is drawn later than that batch, so the picture is the same as if each quad had been drawn in its turn.
+/// Hands quads to SDL in few batches and, where the renderer keeps its picture from frame to frame, only where the frame
+/// differs from the last one. A quad joins an earlier batch of its texture unless something that it overlaps is drawn later
+/// than that batch, so the picture is the same as if each quad had been drawn in its turn; what later opaque fills hide is
+/// left out.
 /// </summary>
 internal sealed unsafe class QuadBatcher
 {
-    private const int MAX_QUADS = 1024, MAX_BATCHES = byte.MaxValue;
+    private const int MAX_BATCHES = byte.MaxValue;
     private const int COLUMNS = 80, ROWS = 120;
 
     private readonly SDL_Renderer* mRenderer;
+    private readonly ChangedCells mChanges = new();
+    private readonly List<Rect> mChangedAreas = [];
     private readonly List<(nint Texture, Shading Shading)> mBatches = new(MAX_BATCHES);
-    private readonly SDL_Vertex[] mVertices = new SDL_Vertex[MAX_QUADS * 4];
-    private readonly byte[] mBatchOfQuad = new byte[MAX_QUADS];
-    private readonly int[] mIndices = new int[MAX_QUADS * 6];
 
-    /// <summary>A grid over the clip: in each cell, the last batch that draws there.</summary>
+    /// <summary>Each clip, with the first quad drawn within it.</summary>
+    private readonly List<(Rect Clip, int First)> mClips = [];
+
+    private SDL_Vertex[] mVertices = new SDL_Vertex[1024 * 4];
+    private (nint Texture, Shading Shading)[] mKinds = new (nint, Shading)[1024];
+    private Rect[] mBounds = new Rect[1024];
+    private byte[] mBatchOfQuad = new byte[1024];
+
+    /// <summary>The quads that fill their bounds with opaque colour, which hides whatever was drawn within them before.</summary>
+    private readonly List<int> mCovers = [];
+
+    /// <summary>For each quad, whether a cover drawn later hides all of it.</summary>
+    private bool[] mIsHidden = new bool[1024];
+    private bool[] mIsPlain = new bool[1024];
+
+    /// <summary>
+    /// For each cover, the pieces of it that later covers leave showing, as quads among the corners after the queued ones;
+    /// none where it is drawn whole.
+    /// </summary>
+    private (int First, int Count)[] mPieces = new (int, int)[1024];
+    private readonly List<Rect> mShowing = [], mCut = [];
+    private int mCorners;
+    private int[] mIndices = new int[1024 * 6];
+
+    /// <summary>A grid over the area being drawn: in each cell, the last batch that draws there.</summary>
     private readonly byte[] mTopBatch = new byte[COLUMNS * ROWS];
     private int mQuads;
+    private SDL_FColor mFill;
+
+    /// <summary>Whether part of this frame is in the picture already, and the rest goes over it.</summary>
+    private bool mIsPartDrawn;
 
     public QuadBatcher(SDL_Renderer* renderer) => mRenderer = renderer;
+
+    /// <summary>Whether what was drawn in the last frame is still there when the next one starts. Set it before a frame.</summary>
+    public bool KeepsPicture
+    {
+        get;
+        set
+        {
+            // A frame drawn whole has left no account of its cells.
+            if (value != field)
+            {
+                mChanges.Forget();
+            }
+
+            field = value;
+        }
+    }
 
     public Rect Clip
     {
         get;
         set
         {
-            Flush();
-            field = value;
             SDL_Rect clip = value.ToSdl();
-            SDL_SetRenderClipRect(mRenderer, &clip);
+            field = new Rect(clip.x, clip.y, clip.w, clip.h);
+            mClips.Add((field, mQuads));
         }
     }
 
+    /// <summary>Starts a frame on a picture of some size, which is filled with a colour first.</summary>
+    public void Begin(Vector2 size, SDL_FColor fill)
+    {
+        mQuads = 0;
+        mClips.Clear();
+        mCovers.Clear();
+        mIsPartDrawn = false;
+        mFill = fill;
+        Clip = new Rect(0f, 0f, size.X, size.Y);
+        mChanges.Begin(size, ChangedCells.Fingerprint(0, MemoryMarshal.Cast<SDL_FColor, ulong>(new ReadOnlySpan<SDL_FColor>(in fill))));
+        if (!KeepsPicture)
+        {
+            mChanges.Forget();
+        }
+    }
+
+    /// <summary>Draws the whole of the next frame, as when a texture that the last one showed has changed.</summary>
+    public void Forget() => mChanges.Forget();
+
     /// <summary>Queues four corners, clockwise from the top left, that lie within some bounds.</summary>
-    public void Add(SDL_Texture* texture, Shading shading, Rect bounds, ReadOnlySpan<SDL_Vertex> corners)
+    /// <param name="isPlain">Whether the quad fills its bounds in one colour.</param>
+    /// <param name="covers">Whether it fills its bounds with opaque colour.</param>
+    public void Add(SDL_Texture* texture, Shading shading, Rect bounds, ReadOnlySpan<SDL_Vertex> corners, bool isPlain = false, bool covers = false)
     {
         if (!bounds.Overlaps(Clip))
         {
             return;
         }
 
-        if (mQuads == MAX_QUADS || mBatches.Count == MAX_BATCHES)
+        if (mQuads == mKinds.Length)
         {
-            Flush();
+            Grow();
         }
 
-        mBatchOfQuad[mQuads] = Place(((nint)texture, shading), bounds);
-        corners.CopyTo(mVertices.AsSpan(mQuads++ * 4));
+        mKinds[mQuads] = ((nint)texture, shading);
+        mBounds[mQuads] = bounds.Intersect(Clip);
+        corners.CopyTo(mVertices.AsSpan(mQuads * 4));
+        mIsPlain[mQuads] = isPlain;
+        if (covers)
+        {
+            mCovers.Add(mQuads);
+        }
+
+        if (!KeepsPicture)
+        {
+            mQuads++;
+            return;
+        }
+
+        Rect clip = Clip;
+        ulong kind = ChangedCells.Fingerprint((ulong)texture + (ulong)shading, MemoryMarshal.Cast<Rect, ulong>(new ReadOnlySpan<Rect>(in clip)));
+        ulong? filling = isPlain ? ChangedCells.Fingerprint(kind, MemoryMarshal.Cast<SDL_FColor, ulong>(new ReadOnlySpan<SDL_FColor>(in corners[0].color))) : null;
+        mChanges.Add(mBounds[mQuads], ChangedCells.Fingerprint(kind, MemoryMarshal.Cast<SDL_Vertex, ulong>(corners)), filling, covers);
+        mQuads++;
     }
 
+    /// <summary>
+    /// Draws what has been queued. The first time in a frame that is only where the frame differs from the last; whatever
+    /// comes after goes over the whole picture, and the next frame is drawn whole.
+    /// </summary>
     public void Flush()
     {
-        for (int batch = 0; batch < mBatches.Count; batch++)
+        FindHidden();
+        if (mIsPartDrawn)
         {
-            Draw(batch);
+            mChanges.Forget();
+            Draw(new Rect(0f, 0f, mChanges.Size.X, mChanges.Size.Y), fill: false);
+        }
+        else
+        {
+            mChanges.End(mChangedAreas);
+            foreach (Rect area in mChangedAreas)
+            {
+                Draw(area, fill: true);
+            }
         }
 
-        mQuads = 0;
-        mBatches.Clear();
-        Array.Clear(mTopBatch);
+        mIsPartDrawn = true;
+        mCovers.Clear();
+        (Rect clip, mQuads) = (Clip, 0);
+        mClips.Clear();
+        mClips.Add((clip, 0));
+    }
+
+    private void Grow()
+    {
+        int quads = mKinds.Length * 2;
+        Array.Resize(ref mVertices, Math.Max(mVertices.Length, quads * 4));
+        Array.Resize(ref mKinds, quads);
+        Array.Resize(ref mBounds, quads);
+        Array.Resize(ref mBatchOfQuad, quads);
+        Array.Resize(ref mIsHidden, quads);
+        Array.Resize(ref mIsPlain, quads);
+        Array.Resize(ref mPieces, quads);
+        Array.Resize(ref mIndices, Math.Max(mIndices.Length, quads * 6));
+    }
+
+    /// <summary>
+    /// Overdraw costs as much as any drawing, and boards lie over boards: a quad that later covers hide is left out, and a
+    /// cover that they hide in part is drawn only where it shows.
+    /// </summary>
+    private void FindHidden()
+    {
+        mCorners = mQuads * 4;
+        int next = mCovers.Count - 1;
+        for (int quad = mQuads - 1; quad >= 0; quad--)
+        {
+            bool isCover = next >= 0 && mCovers[next] == quad;
+            while (next >= 0 && mCovers[next] >= quad)
+            {
+                next--;
+            }
+
+            // A pixel more on each side leaves room for rounding, as where cells are compared.
+            Rect reach = Rect.Between(mBounds[quad].Min - Vector2.One, mBounds[quad].Max + Vector2.One);
+            mIsHidden[quad] = false;
+            mPieces[quad] = default;
+            for (int cover = next + 1; cover < mCovers.Count && !mIsHidden[quad]; cover++)
+            {
+                mIsHidden[quad] = mBounds[mCovers[cover]].Intersect(reach) == reach;
+            }
+
+            if (isCover && !mIsHidden[quad] && mIsPlain[quad])
+            {
+                CutUp(quad, next + 2);
+            }
+        }
+
+        if (mIndices.Length < mCorners / 4 * 6)
+        {
+            Array.Resize(ref mIndices, mCorners / 4 * 6);
+        }
+    }
+
+    /// <summary>Cuts the parts that later covers hide out of a cover, unless that leaves too many pieces to be worth it.</summary>
+    private void CutUp(int quad, int firstLater)
+    {
+        const int MOST_PIECES = 32;
+        mShowing.Clear();
+        mShowing.Add(mBounds[quad]);
+        for (int cover = firstLater; cover < mCovers.Count && mShowing.Count <= MOST_PIECES; cover++)
+        {
+            Rect later = mBounds[mCovers[cover]];
+            Rect hiding = Rect.Between(later.Min + Vector2.One, later.Max - Vector2.One);
+            if (hiding.Width <= 0f || hiding.Height <= 0f || !hiding.Overlaps(mBounds[quad]))
+            {
+                continue;
+            }
+
+            mCut.Clear();
+            foreach (Rect piece in mShowing)
+            {
+                Subtract(piece, hiding, mCut);
+            }
+
+            mShowing.Clear();
+            mShowing.AddRange(mCut);
+        }
+
+        if (mShowing.Count > MOST_PIECES)
+        {
+            return;
+        }
+
+        if (mVertices.Length < mCorners + mShowing.Count * 4)
+        {
+            Array.Resize(ref mVertices, (mCorners + mShowing.Count * 4) * 2);
+        }
+
+        SDL_FColor color = mVertices[quad * 4].color;
+        mPieces[quad] = (mCorners / 4, mShowing.Count);
+        foreach (Rect piece in mShowing)
+        {
+            ReadOnlySpan<Vector2> corners = [piece.Min, new(piece.Max.X, piece.Y), piece.Max, new(piece.X, piece.Max.Y)];
+            foreach (Vector2 corner in corners)
+            {
+                mVertices[mCorners++] = new SDL_Vertex { position = new SDL_FPoint { x = corner.X, y = corner.Y }, color = color };
+            }
+        }
+    }
+
+    /// <summary>What is left of a rectangle with another taken out of it: up to four bands.</summary>
+    private static void Subtract(Rect from, Rect taken, List<Rect> left)
+    {
+        if (!from.Overlaps(taken))
+        {
+            left.Add(from);
+            return;
+        }
+
+        float top = MathF.Max(from.Y, taken.Y), bottom = MathF.Min(from.Max.Y, taken.Max.Y);
+        ReadOnlySpan<Rect> bands =
+        [
+            new(from.X, from.Y, from.Width, top - from.Y),
+            new(from.X, bottom, from.Width, from.Max.Y - bottom),
+            new(from.X, top, taken.X - from.X, bottom - top),
+            new(taken.Max.X, top, from.Max.X - taken.Max.X, bottom - top),
+        ];
+        foreach (Rect band in bands)
+        {
+            if (band.Width > 0f && band.Height > 0f)
+            {
+                left.Add(band);
+            }
+        }
+    }
+
+    private bool IsCovered(Rect area)
+    {
+        Rect reach = Rect.Between(area.Min - Vector2.One, area.Max + Vector2.One);
+        foreach (int cover in mCovers)
+        {
+            if (mBounds[cover].Intersect(reach) == reach)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Draws the queued quads within an area, clip by clip.</summary>
+    private void Draw(Rect area, bool fill)
+    {
+        if (fill && !IsCovered(area))
+        {
+            // Clearing the whole picture is quicker than filling it, and a rasteriser on the processor has it ready at once.
+            SDL_SetRenderDrawBlendMode(mRenderer, SDL_BlendMode.SDL_BLENDMODE_NONE);
+            SDL_SetRenderDrawColorFloat(mRenderer, mFill.r, mFill.g, mFill.b, 1f);
+            bool isWhole = area == new Rect(0f, 0f, mChanges.Size.X, mChanges.Size.Y);
+            SetClip(area);
+            _ = isWhole ? SDL_RenderClear(mRenderer) : SDL_RenderFillRect(mRenderer, null);
+        }
+
+        for (int i = 0; i < mClips.Count; i++)
+        {
+            int end = i + 1 < mClips.Count ? mClips[i + 1].First : mQuads;
+            Rect within = mClips[i].Clip.Intersect(area);
+            if (end > mClips[i].First && within.Width > 0f && within.Height > 0f)
+            {
+                DrawWithin(within, mClips[i].First, end);
+            }
+        }
+    }
+
+    private void DrawWithin(Rect area, int first, int end)
+    {
+        SetClip(area);
+        int start = first;
+        for (int quad = first; quad < end; quad++)
+        {
+            if (mIsHidden[quad] || !mBounds[quad].Overlaps(area))
+            {
+                mBatchOfQuad[quad] = MAX_BATCHES;
+                continue;
+            }
+
+            if (mBatches.Count == MAX_BATCHES - 1)
+            {
+                DrawBatches(start, quad);
+                start = quad;
+            }
+
+            mBatchOfQuad[quad] = Place(mKinds[quad], mBounds[quad], area);
+        }
+
+        DrawBatches(start, end);
+    }
+
+    private void SetClip(Rect area)
+    {
+        SDL_Rect clip = area.ToSdl();
+        SDL_SetRenderClipRect(mRenderer, &clip);
     }
 
     /// <summary>Finds or starts the first batch of a kind that lies over everything within some bounds.</summary>
-    private byte Place((nint, Shading) kind, Rect bounds)
+    private byte Place((nint, Shading) kind, Rect bounds, Rect area)
     {
         var grid = new Vector2(COLUMNS, ROWS);
-        Vector2 first = Vector2.Clamp((bounds.Min - Clip.Min) * grid / Clip.Size, Vector2.Zero, grid);
-        Vector2 last = Vector2.Clamp((bounds.Max - Clip.Min) * grid / Clip.Size, Vector2.Zero, grid);
+        Vector2 first = Vector2.Clamp((bounds.Min - area.Min) * grid / area.Size, Vector2.Zero, grid);
+        Vector2 last = Vector2.Clamp((bounds.Max - area.Min) * grid / area.Size, Vector2.Zero, grid);
         int left = (int)first.X, width = (int)MathF.Ceiling(last.X) - left;
         int earliest = 0;
         for (int row = (int)first.Y; row < last.Y; row++)
@@ -101,17 +392,34 @@ internal sealed unsafe class QuadBatcher
         return (byte)batch;
     }
 
-    private void Draw(int batch)
+    private void DrawBatches(int first, int end)
+    {
+        for (int batch = 0; batch < mBatches.Count; batch++)
+        {
+            DrawBatch(batch, first, end);
+        }
+
+        mBatches.Clear();
+        Array.Clear(mTopBatch);
+    }
+
+    private void DrawBatch(int batch, int first, int end)
     {
         ReadOnlySpan<int> twoTriangles = [0, 1, 2, 0, 2, 3];
         int count = 0;
-        for (int quad = 0; quad < mQuads; quad++)
+        for (int quad = first; quad < end; quad++)
         {
-            if (mBatchOfQuad[quad] == batch)
+            if (mBatchOfQuad[quad] != batch)
+            {
+                continue;
+            }
+
+            var (firstPiece, pieces) = mPieces[quad].Count > 0 ? mPieces[quad] : (quad, 1);
+            for (int piece = firstPiece; piece < firstPiece + pieces; piece++)
             {
                 foreach (int corner in twoTriangles)
                 {
-                    mIndices[count++] = quad * 4 + corner;
+                    mIndices[count++] = piece * 4 + corner;
                 }
             }
         }
@@ -121,7 +429,7 @@ internal sealed unsafe class QuadBatcher
         fixed (SDL_Vertex* vertices = mVertices)
         fixed (int* indices = mIndices)
         {
-            SDL_RenderGeometry(mRenderer, texture, vertices, mQuads * 4, indices, count);
+            SDL_RenderGeometry(mRenderer, texture, vertices, mCorners, indices, count);
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -15,7 +16,14 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
 
     /// <summary>SDL's own software renderer puts corners on whole pixels, so a quad that is cut would shift.</summary>
     private readonly bool mIsSoftware;
+
+    /// <summary>
+    /// Where the pixels are drawn on the processor, each costs, and only what changes is drawn again once the picture is
+    /// known to stay from one frame to the next. A GPU draws the whole frame for next to nothing.
+    /// </summary>
+    private readonly PresentCheck? mCheck;
     private GlyphAtlas? mGlyphs;
+    private Vector2 mSize;
 
     /// <summary>Draws into a window: with the GPU if there is one, and otherwise in software.</summary>
     public SdlRenderer(SdlWindow window, SystemFont font)
@@ -36,15 +44,30 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
     {
         mRenderer = renderer is null ? throw new StartupException($"nothing can be drawn ({SDL_GetError()}). Check the display's driver.") : renderer;
         mFont = font;
-        mBatcher = new QuadBatcher(mRenderer);
         mIsSoftware = SDL_GetRendererName(mRenderer) == "software";
+        mBatcher = new QuadBatcher(mRenderer);
+        mCheck = mIsSoftware || IsRasterisedInSoftware() ? new PresentCheck(mRenderer) : null;
     }
 
+    /// <summary>Whether the frame being drawn goes over the last one, and only where the two differ.</summary>
+    public bool DrawsOnlyChanges => mBatcher.KeepsPicture;
+
+    /// <summary>Draws the next frame whole, as when the window may have lost what it kept.</summary>
+    public void DrawWholeNextFrame() => mBatcher.Forget();
+
+    /// <summary>Starts a frame.</summary>
     public void Clear(Color color)
     {
-        SDL_SetRenderClipRect(mRenderer, null);
-        SDL_SetRenderDrawColorFloat(mRenderer, color.R, color.G, color.B, 1f);
-        SDL_RenderClear(mRenderer);
+        int width, height;
+        SDL_GetRenderOutputSize(mRenderer, &width, &height);
+        if (mSize != new Vector2(width, height))
+        {
+            mSize = new Vector2(width, height);
+            mCheck?.Restart();
+        }
+
+        mBatcher.KeepsPicture = mCheck?.Keeps == true;
+        mBatcher.Begin(mSize, (color with { A = 1f }).ToSdl());
     }
 
     public void SetClip(Rect area) => mBatcher.Clip = area;
@@ -52,13 +75,14 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
     public void Fill(in Quad quad, Color topLeft, Color topRight, Color bottomRight, Color bottomLeft)
     {
         bool opaque = topLeft.A >= 1f && topRight.A >= 1f && bottomRight.A >= 1f && bottomLeft.A >= 1f;
+        bool isUpright = quad.IsUpright && quad.BottomRight == new Vector2(quad.TopRight.X, quad.BottomLeft.Y);
         mBatcher.Add(null, opaque ? Shading.Opaque : Shading.Translucent, quad.Bounds,
         [
             Vertex(quad.TopLeft, topLeft.ToSdl()),
             Vertex(quad.TopRight, topRight.ToSdl()),
             Vertex(quad.BottomRight, bottomRight.ToSdl()),
             Vertex(quad.BottomLeft, bottomLeft.ToSdl()),
-        ]);
+        ], isPlain: isUpright && topLeft == topRight && topLeft == bottomRight && topLeft == bottomLeft, covers: isUpright && opaque);
     }
 
     public void DrawSprite(Sprite sprite, Rect part, in Quad quad, Color tint)
@@ -66,6 +90,7 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
         if (!mSheets.TryGetValue(sprite.Sheet, out SheetTexture? texture))
         {
             mSheets[sprite.Sheet] = texture = new SheetTexture(mRenderer, sprite.Sheet);
+            mBatcher.Forget();
         }
 
         if (texture.Handle is null)
@@ -80,10 +105,14 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
         Add(texture.Handle, shading, skipped > 0f ? quad.WithoutTop(skipped / part.Height) : quad, source, tint);
     }
 
-    public void DrawGlyph(int codePoint, int pixelSize, int spread, in Matrix3x2 glyphToPixels, Color tint)
+    public void DrawGlyph(int codePoint, int pixelSize, int spread, ReadOnlySpan<Strike> strikes, in Matrix3x2 glyphToPixels, Color tint)
     {
-        mGlyphs ??= new GlyphAtlas(mRenderer, mFont, Flush);
-        var (source, box) = mGlyphs.Get(codePoint, pixelSize, spread);
+        mGlyphs ??= new GlyphAtlas(mRenderer, mFont, () =>
+        {
+            Flush();
+            mBatcher.Forget();
+        });
+        var (source, box) = mGlyphs.Get(codePoint, pixelSize, spread, strikes);
         if (box.Width > 0f)
         {
             Add(mGlyphs.Handle, Shading.Smooth, Quad.Place(box.X, box.Y, box.Max.X, box.Max.Y, glyphToPixels), source, tint);
@@ -92,7 +121,17 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
 
     public void Flush() => mBatcher.Flush();
 
-    public void Present() => SDL_RenderPresent(mRenderer);
+    public void Present()
+    {
+        if (mCheck is null)
+        {
+            SDL_RenderPresent(mRenderer);
+        }
+        else
+        {
+            mCheck.Present();
+        }
+    }
 
     public byte[] CapturePng(Rect area)
     {
@@ -123,15 +162,32 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
     {
         if (mSheets.Remove(sheet, out SheetTexture? texture))
         {
+            Flush();
             texture.Dispose();
+            mBatcher.Forget();
         }
     }
 
     /// <summary>The textures go with the renderer.</summary>
     public void Dispose()
     {
+        mCheck?.Dispose();
         SDL_DestroyRenderer(mRenderer);
         SDL_DestroySurface(mOffscreen);
+    }
+
+    /// <summary>Whether OpenGL is Mesa's rasteriser on the processor.</summary>
+    private bool IsRasterisedInSoftware()
+    {
+        const uint GL_RENDERER = 0x1F01;
+        nint glGetString = SDL_GetRendererName(mRenderer) is "opengl" or "opengles2" ? SDL_GL_GetProcAddress("glGetString") : 0;
+        if (glGetString == 0)
+        {
+            return false;
+        }
+
+        string name = Marshal.PtrToStringUTF8((nint)((delegate* unmanaged<uint, byte*>)glGetString)(GL_RENDERER)) ?? "";
+        return name.StartsWith("llvmpipe", StringComparison.Ordinal) || name.StartsWith("softpipe", StringComparison.Ordinal);
     }
 
     private static bool IsWholeMultiple(in Quad quad, Rect part) =>

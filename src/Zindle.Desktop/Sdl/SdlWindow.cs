@@ -1,11 +1,12 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
 namespace Zindle.Desktop;
 
 /// <summary>The window, and its events told in the engine's terms.</summary>
-public sealed unsafe class SdlWindow : IDisposable
+public sealed unsafe partial class SdlWindow : IDisposable
 {
     public const SDL_WindowFlags FLAGS =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
@@ -14,7 +15,14 @@ public sealed unsafe class SdlWindow : IDisposable
     private const int TITLE_BAR_HEIGHT = 40;
     private const int ICON_SIZE = 128;
 
-    private bool mTyping;
+    /// <summary>
+    /// Without a GPU, Mesa rasterises with a thread for each core, and the more threads share a frame the more processor time
+    /// each pixel costs: two draw what a frame changes for about half of it, though a frame that changes whole takes them
+    /// longer. A number set by the player stands.
+    /// </summary>
+    private const string RASTERISER_THREADS = "2";
+
+    private bool mTyping, mIsDisturbed;
 
     public SdlWindow()
     {
@@ -23,6 +31,11 @@ public sealed unsafe class SdlWindow : IDisposable
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_RENDER_VSYNC, "1");
         SDL_SetHint(SDL_HINT_APP_NAME, "Zindle");
+        if (OperatingSystem.IsLinux())
+        {
+            _ = SetEnv("LP_NUM_THREADS", RASTERISER_THREADS, overwrite: 0);
+        }
+
         if (OperatingSystem.IsLinux() && !CanFindWayland())
         {
             // Merely trying it would make its library complain on standard error.
@@ -49,6 +62,17 @@ public sealed unsafe class SdlWindow : IDisposable
 
     public static void Sleep(double seconds) => SDL_DelayNS((ulong)(seconds * 1e9));
 
+    /// <summary>
+    /// Whether the window has been shown again, uncovered, resized or moved since this was last asked: whatever it kept of
+    /// its picture may be gone.
+    /// </summary>
+    public bool TakeDisturbance()
+    {
+        bool wasDisturbed = mIsDisturbed;
+        mIsDisturbed = false;
+        return wasDisturbed;
+    }
+
     /// <summary>Call once the renderer exists: SDL may replace the window to suit it, and the first one would flash up.</summary>
     public void Show() => SDL_ShowWindow(Handle);
 
@@ -57,6 +81,14 @@ public sealed unsafe class SdlWindow : IDisposable
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
+            if (next.Type is SDL_EventType.SDL_EVENT_WINDOW_SHOWN or SDL_EventType.SDL_EVENT_WINDOW_EXPOSED
+                or SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
+                or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN
+                or SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN)
+            {
+                mIsDisturbed = true;
+            }
+
             if (next.Type is SDL_EventType.SDL_EVENT_QUIT)
             {
                 runtime.Quit();
@@ -152,4 +184,8 @@ public sealed unsafe class SdlWindow : IDisposable
         SDL_DestroySurface(large);
         SDL_DestroySurface(small);
     }
+
+    /// <summary>.NET keeps a copy of the environment; the drivers that SDL loads read the real one.</summary>
+    [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetEnv(string name, string value, int overwrite);
 }

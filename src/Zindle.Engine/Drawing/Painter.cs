@@ -23,14 +23,22 @@ public sealed class Painter(IRenderer renderer, Screen screen)
     /// <summary>Draws a character of the system font with its pen at a point of the baseline.</summary>
     /// <param name="restingScale">How many UI units one local unit is when nothing animates it; glyphs are cut for that.</param>
     /// <param name="spread">How far the character is thickened all round, in local units.</param>
-    public void DrawGlyph(int codePoint, Vector2 pen, float fontSize, float restingScale, float squeeze, float spread, Color tint)
+    /// <param name="strikes">Where it is struck around the pen, in local units; all strikes are drawn as one.</param>
+    public void DrawGlyph(
+        int codePoint, Vector2 pen, float fontSize, float restingScale, float squeeze, float spread, ReadOnlySpan<Vector2> strikes, Color tint)
     {
         float pixelsPerLocalUnit = restingScale * screen.PixelsPerUnit;
         int pixelSize = Math.Max(1, (int)MathF.Round(fontSize * pixelsPerLocalUnit));
         float scale = 1f / pixelsPerLocalUnit;
         int spreadPixels = spread > 0f ? Math.Max(1, (int)MathF.Round(spread * pixelsPerLocalUnit)) : 0;
         Matrix3x2 glyphToPixels = new Matrix3x2(scale * squeeze, 0f, 0f, -scale, pen.X, pen.Y) * mToPixels;
-        renderer.DrawGlyph(codePoint, pixelSize, spreadPixels, glyphToPixels, tint);
+        Span<Strike> pixels = stackalloc Strike[strikes.Length];
+        for (int i = 0; i < strikes.Length; i++)
+        {
+            pixels[i] = new Strike((int)MathF.Round(strikes[i].X * pixelsPerLocalUnit / squeeze), (int)MathF.Round(-strikes[i].Y * pixelsPerLocalUnit));
+        }
+
+        renderer.DrawGlyph(codePoint, pixelSize, spreadPixels, pixels, glyphToPixels, tint);
     }
 
     internal void BeginFrame(Color bandColor)

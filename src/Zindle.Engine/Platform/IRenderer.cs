@@ -15,8 +15,11 @@ public interface IRenderer
     void DrawSprite(Sprite sprite, Rect part, in Quad quad, Color tint);
 
     /// <param name="spread">How many pixels the glyph is thickened by all round, to serve as an outline.</param>
+    /// <param name="strikes">
+    /// Where the glyph is struck, in its pixels from the pen, y down: more than one overlap as if drawn one after another.
+    /// </param>
     /// <param name="glyphToPixels">Places a glyph of this size whose pen is at the origin, on the baseline, y down.</param>
-    void DrawGlyph(int codePoint, int pixelSize, int spread, in System.Numerics.Matrix3x2 glyphToPixels, Color tint);
+    void DrawGlyph(int codePoint, int pixelSize, int spread, ReadOnlySpan<Strike> strikes, in System.Numerics.Matrix3x2 glyphToPixels, Color tint);
 
     /// <summary>Finishes what has been asked for so far.</summary>
     void Flush();
@@ -26,3 +29,6 @@ public interface IRenderer
 
     void Release(SpriteSheet sheet);
 }
+
+/// <summary>An offset at which a glyph is struck, in its own whole pixels.</summary>
+public readonly record struct Strike(int X, int Y);

@@ -14,6 +14,8 @@ public sealed class Text(GameObject gameObject) : Graphic(gameObject)
 
     private const float BOLD_OFFSET = 0.25f;
 
+    private static readonly Vector2[] ONCE = [Vector2.Zero];
+
     /// <summary>Marks that hang over the end of a full line rather than begin the next.</summary>
     private const string NEVER_FIRST = "、。，．！？」）…ー▼,.!?)";
 
@@ -45,6 +47,11 @@ public sealed class Text(GameObject gameObject) : Graphic(gameObject)
 
     /// <summary>An edge all round the letters, for text over scenery.</summary>
     public Color? Outline { get; set; }
+
+    /// <summary>
+    /// Where the letters are struck, in local units: several overlapping strikes of one colour cost no more to draw than one.
+    /// </summary>
+    public Vector2[] Strikes { get; set; } = ONCE;
 
     public int LineCount => Lines.Count;
 
@@ -89,7 +96,12 @@ public sealed class Text(GameObject gameObject) : Graphic(gameObject)
             DrawLines(painter, Vector2.Zero, edge.WithAlpha(edge.A * Opacity * Opacity), spread: FontSize / 16f);
         }
 
-        DrawLines(painter, Vector2.Zero, Color);
+        // Letters in the colour of their own edge would not show over it.
+        if (Outline != Color || Color.A < 1f)
+        {
+            DrawLines(painter, Vector2.Zero, Color);
+        }
+
         if (Bold)
         {
             DrawLines(painter, new Vector2(BOLD_OFFSET, 0f), Color);
@@ -106,7 +118,7 @@ public sealed class Text(GameObject gameObject) : Graphic(gameObject)
             float x = -width * squeeze * (int)Align / 2f;
             foreach (Rune letter in Value.AsSpan(start, end - start).EnumerateRunes())
             {
-                painter.DrawGlyph(letter.Value, new Vector2(x, y) + offset, FontSize, RestingScale, squeeze, spread, color);
+                painter.DrawGlyph(letter.Value, new Vector2(x, y) + offset, FontSize, RestingScale, squeeze, spread, Strikes, color);
                 x += Advance(letter) * squeeze;
             }
 

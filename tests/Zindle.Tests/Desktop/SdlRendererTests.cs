@@ -1,5 +1,7 @@
+using SDL;
 using Zindle.Desktop;
 using Zindle.Engine.Platform;
+using static SDL.SDL3;
 
 namespace Zindle.Tests.Desktop;
 
@@ -10,6 +12,136 @@ public sealed class SdlRendererTests
     [Fact]
     public void BatchingAndAFullGlyphAtlasLeaveThePictureAsIfEachQuadWereDrawnInItsTurn() =>
         Assert.Equal(DrawJumble(oneByOne: true), DrawJumble(oneByOne: false));
+
+    /// <summary>
+    /// Each frame moves, fades, cuts off, swaps or leaves out something of the last one; drawn only where it changed, over
+    /// the kept picture, it must come out as it does drawn whole by a renderer of its own.
+    /// </summary>
+    [Fact]
+    public void FramesDrawnOnlyWhereTheyChangeAreTheSameAsFramesDrawnWhole()
+    {
+        const int FRAMES = 30;
+        using var kept = new SdlRenderer((int)VIEW.Width, (int)VIEW.Height, SystemFont.Find());
+        int drawnOnlyChanges = 0;
+        for (int frame = 0; frame < FRAMES; frame++)
+        {
+            drawnOnlyChanges += kept.DrawsOnlyChanges ? 1 : 0;
+            byte[] picture = DrawFrame(kept, frame);
+            kept.Present();
+            using var whole = new SdlRenderer((int)VIEW.Width, (int)VIEW.Height, SystemFont.Find());
+            Assert.True(picture.SequenceEqual(DrawFrame(whole, frame)), $"frame {frame}");
+        }
+
+        Assert.InRange(drawnOnlyChanges, FRAMES / 3, FRAMES);
+    }
+
+    [Fact]
+    public void AGlyphStruckSeveralTimesInOneGoLooksAsIfEachStrikeWereDrawnInItsTurn()
+    {
+        Strike[] strikes = [new(0, 0), new(3, 0), new(0, 5), new(3, 5)];
+        Color edge = Color.FromHex(0x1b1530);
+        var pen = Matrix3x2.CreateTranslation(40f, 60f);
+        using var renderer = new SdlRenderer(120, 120, SystemFont.Find());
+        byte[] once = Draw(() => renderer.DrawGlyph('Z', 48, spread: 3, strikes, pen, edge));
+        byte[] inTurn = Draw(() =>
+        {
+            foreach (Strike strike in strikes)
+            {
+                renderer.DrawGlyph('Z', 48, spread: 3, [default], Matrix3x2.CreateTranslation(strike.X, strike.Y) * pen, edge);
+            }
+        });
+
+        // Blending rounds once for the strikes together and once for each strike apart: a few levels of 255 at most.
+        Assert.InRange(Compare(once, inTurn).Most, 0, 4);
+        Assert.InRange(Compare(once, Draw(() => { })).Differing, 1000, 120 * 120);
+
+        byte[] Draw(Action draw)
+        {
+            renderer.Clear(Color.White);
+            renderer.SetClip(new Rect(0f, 0f, 120f, 120f));
+            draw();
+            renderer.Flush();
+            return renderer.CapturePng(new Rect(0f, 0f, 120f, 120f));
+        }
+    }
+
+    private static byte[] DrawFrame(SdlRenderer renderer, int frame)
+    {
+        SpriteSheet tree = Resources.LoadSheet("Sprites/tree"), cloud = Resources.LoadSheet("Sprites/cloud");
+        renderer.Clear(frame == 19 ? Color.White : Color.Black);
+        renderer.SetClip(VIEW);
+        var sky = Quad.Place(0f, 0f, 320f, 300f, Matrix3x2.Identity);
+        renderer.Fill(sky, Color.FromHex(0x3070d0), Color.FromHex(0x3070d0), Color.FromHex(0x90c0f0), Color.FromHex(0x90c0f0));
+
+        // A board that does not move, over a cloud that does.
+        renderer.DrawSprite(cloud[0], new Rect(0f, 0f, cloud[0].Size.X, cloud[0].Size.Y), Place(10f + 7f * frame, 40f, 3f), Color.White);
+        renderer.Fill(Quad.Place(20f, 100f, 300f, 160f, Matrix3x2.Identity), Color.Black, Color.Black, Color.Black, Color.Black);
+        if (frame is < 16 or > 20)
+        {
+            renderer.DrawSprite(tree[frame % 4], new Rect(0f, 0f, tree[0].Size.X, tree[0].Size.Y), Place(150f, 200f + frame % 3, 2f), Color.White);
+        }
+
+        // A spark smaller than the cells that are compared.
+        renderer.Fill(Quad.Place(35f + frame % 4, 230f, 41f + frame % 4, 236f, Matrix3x2.Identity), Color.White, Color.White, Color.White, Color.White);
+
+        // A fade, a turn, a clip that shrinks, and letters that change.
+        var fade = new Color(1f, 0.5f, 0f, frame / 30f);
+        renderer.Fill(Quad.Place(0f, 250f, 320f, 330f, Matrix3x2.Identity), fade, fade, fade, fade);
+        Matrix3x2 turn = Matrix3x2.CreateRotation(frame / 10f, new Vector2(20f, 20f)) * Matrix3x2.CreateTranslation(200f, 350f);
+        renderer.DrawSprite(tree[0], new Rect(0f, 0f, tree[0].Size.X, tree[0].Size.Y), Quad.Place(0f, 0f, 40f, 40f, turn), Color.White);
+        renderer.SetClip(new Rect(0f, 380f, 320f - 10f * (frame % 20), 100f));
+        renderer.DrawGlyph('A' + frame % 3, 40, spread: 2, [default, new Strike(2, 0)], Matrix3x2.CreateTranslation(20f, 440f), Color.White);
+        renderer.DrawGlyph('あ', 40, spread: 0, [default], Matrix3x2.CreateTranslation(80f + frame, 440f), Color.White);
+        renderer.Fill(Quad.Place(0f, 380f, 320f, 480f, Matrix3x2.Identity), fade, fade, fade, fade);
+        renderer.Flush();
+        if (frame == 22)
+        {
+            renderer.Release(cloud);
+        }
+
+        return renderer.CapturePng(VIEW);
+
+        static Quad Place(float x, float y, float scale) => Quad.Place(x, y, x + 32f * scale, y + 32f * scale, Matrix3x2.Identity);
+    }
+
+    /// <summary>How many pixels of two pictures differ, and by how much at most in any channel.</summary>
+    private static unsafe (int Differing, int Most) Compare(byte[] a, byte[] b)
+    {
+        SDL_Surface* first = Decode(a), second = Decode(b);
+        try
+        {
+            int differing = 0, most = 0;
+            for (int y = 0; y < first->h; y++)
+            {
+                var rowA = new ReadOnlySpan<byte>((byte*)first->pixels + y * first->pitch, first->w * 3);
+                var rowB = new ReadOnlySpan<byte>((byte*)second->pixels + y * second->pitch, second->w * 3);
+                for (int x = 0; x < rowA.Length; x += 3)
+                {
+                    int difference = Math.Max(Math.Abs(rowA[x] - rowB[x]), Math.Max(Math.Abs(rowA[x + 1] - rowB[x + 1]), Math.Abs(rowA[x + 2] - rowB[x + 2])));
+                    differing += difference > 0 ? 1 : 0;
+                    most = Math.Max(most, difference);
+                }
+            }
+
+            return (differing, most);
+        }
+        finally
+        {
+            SDL_DestroySurface(first);
+            SDL_DestroySurface(second);
+        }
+
+        static SDL_Surface* Decode(byte[] png)
+        {
+            fixed (byte* bytes = png)
+            {
+                SDL_Surface* loaded = SDL_LoadPNG_IO(SDL_IOFromConstMem((nint)bytes, (nuint)png.Length), true);
+                SDL_Surface* rgb = SDL_ConvertSurface(loaded, SDL_PixelFormat.SDL_PIXELFORMAT_RGB24);
+                SDL_DestroySurface(loaded);
+                return rgb;
+            }
+        }
+    }
 
     private static byte[] DrawJumble(bool oneByOne)
     {
@@ -33,7 +165,7 @@ public sealed class SdlRendererTests
                     renderer.DrawSprite(sprite, Rect.Between(Vector2.Zero, sprite.Size), quad, color);
                     break;
                 default:
-                    renderer.DrawGlyph('あ' + random.Next(80), random.Next(20, 40), spread: i % 2, place, color);
+                    renderer.DrawGlyph('あ' + random.Next(80), random.Next(20, 40), spread: i % 2, [default], place, color);
                     break;
             }
 

@@ -8,18 +8,22 @@ public sealed class Logo : Component
 
     private static readonly Color SIDE = Color.FromHex(0xf0962c), FRONT = Color.FromHex(0xfffbe8);
 
-    private readonly List<(Text Text, Vector2 Offset)> mLayers = [];
+    /// <summary>Each layer is struck twice side by side, which makes it bold, and the sides once more below that.</summary>
+    private static readonly Vector2[] FACE_STRIKES = [new(BOLDNESS / 2f, 0f), new(-BOLDNESS / 2f, 0f)];
+    private static readonly Vector2[] SIDE_STRIKES = [new(BOLDNESS / 2f, -DEPTH), new(-BOLDNESS / 2f, -DEPTH)];
+
+    private readonly List<(Text Text, Vector2[] Strikes)> mLayers = [];
     private readonly float mRestingScale;
+    private float mStruckFontSize;
 
     /// <param name="restingScale">The scale, with that of its parents, at which the face rests.</param>
     public Logo(GameObject gameObject, float restingScale)
         : base(gameObject)
     {
         mRestingScale = restingScale;
-        AddBoldLayer(-DEPTH, Kit.TEXT_EDGE, outline: Kit.TEXT_EDGE);
-        AddBoldLayer(0f, Kit.TEXT_EDGE, outline: Kit.TEXT_EDGE);
-        AddBoldLayer(-DEPTH, SIDE);
-        Face = AddBoldLayer(0f, FRONT);
+        AddLayer([.. SIDE_STRIKES, .. FACE_STRIKES], Kit.TEXT_EDGE, outline: Kit.TEXT_EDGE);
+        AddLayer(SIDE_STRIKES, SIDE);
+        Face = AddLayer(FACE_STRIKES, FRONT);
     }
 
     public Text Face { get; }
@@ -27,20 +31,19 @@ public sealed class Logo : Component
     protected override void LateUpdate()
     {
         Vector3 scale = Face.Transform.Scale;
-        foreach ((Text layer, Vector2 offset) in mLayers)
+        bool restrike = mStruckFontSize != Face.FontSize;
+        mStruckFontSize = Face.FontSize;
+        foreach ((Text layer, Vector2[] strikes) in mLayers)
         {
             (layer.Value, layer.FontSize, layer.Transform.Scale) = (Face.Value, Face.FontSize, scale);
-            layer.Transform.Position = new Vector3(offset * Face.FontSize * STEP, 0f) * scale;
+            if (restrike)
+            {
+                layer.Strikes = [.. strikes.Select(strike => strike * Face.FontSize * STEP)];
+            }
         }
     }
 
-    private Text AddBoldLayer(float y, Color color, Color? outline = null)
-    {
-        AddLayer(new Vector2(BOLDNESS / 2f, y), color, outline);
-        return AddLayer(new Vector2(-BOLDNESS / 2f, y), color, outline);
-    }
-
-    private Text AddLayer(Vector2 offset, Color color, Color? outline)
+    private Text AddLayer(Vector2[] strikes, Color color, Color? outline = null)
     {
         var layer = new Text(GameObject.AddChild("Layer"))
         {
@@ -50,7 +53,7 @@ public sealed class Logo : Component
             Outline = outline,
             RestingScale = mRestingScale,
         };
-        mLayers.Add((layer, offset));
+        mLayers.Add((layer, strikes));
         return layer;
     }
 }
