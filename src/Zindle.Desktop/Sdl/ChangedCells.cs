@@ -35,29 +35,34 @@ internal sealed class ChangedCells
     /// <summary>Forgets the last frame, as when a texture that it showed has gone.</summary>
     public void Forget() => mIsLastKnown = false;
 
-    /// <summary>Adds something drawn within an area, in pixels.</summary>
+    /// <summary>Adds something drawn within some bounds, in pixels, and cut off outside a clip.</summary>
     /// <param name="filling">
-    /// For a plain fill of the whole area, what it leaves in the cells that lie wholly inside: there it makes no difference
-    /// where the fill ends.
+    /// For a plain fill of the whole of its bounds, what it leaves in the cells that lie wholly inside them: there it makes
+    /// no difference where the fill ends.
     /// </param>
     /// <param name="covers">Whether the fill is opaque, so that those cells show nothing of what lies under it.</param>
-    public void Add(Rect area, ulong fingerprint, ulong? filling = null, bool covers = false)
+    public void Add(Rect bounds, Rect clip, ulong fingerprint, ulong? filling = null, bool covers = false)
     {
         // A pixel is drawn when its centre is inside; a pixel more on each side leaves room for rounding.
+        Rect area = bounds.Intersect(clip);
         int left = Math.Max(0, (int)MathF.Floor((area.X - 1f) / CELL)), right = Math.Min(mColumns, (int)MathF.Ceiling((area.Max.X + 1f) / CELL));
         int top = Math.Max(0, (int)MathF.Floor((area.Y - 1f) / CELL)), bottom = Math.Min(mRows, (int)MathF.Ceiling((area.Max.Y + 1f) / CELL));
 
-        // The cells that the area covers whole, with the same room for rounding; there may be none.
-        int insideLeft = (int)MathF.Ceiling((area.X + 1f) / CELL), insideRight = (int)MathF.Floor((area.Max.X - 1f) / CELL);
-        int insideTop = (int)MathF.Ceiling((area.Y + 1f) / CELL), insideBottom = (int)MathF.Floor((area.Max.Y - 1f) / CELL);
+        // The cells that the fill reaches all over, with the same room for rounding, which it needs none of where it runs on
+        // past the edge of the picture. It hides everything under a cell only where the clip holds the whole cell too.
+        var (fillLeft, fillRight) = Inside(left, right, bounds.X, bounds.Max.X, Size.X);
+        var (fillTop, fillBottom) = Inside(top, bottom, bounds.Y, bounds.Max.Y, Size.Y);
+        var (clipLeft, clipRight) = Inside(left, right, clip.X, clip.Max.X, Size.X, room: 0f);
+        var (clipTop, clipBottom) = Inside(top, bottom, clip.Y, clip.Max.Y, Size.Y, room: 0f);
         for (int row = top; row < bottom; row++)
         {
-            bool isInsideRow = row >= insideTop && row < insideBottom;
+            bool isFilledRow = row >= fillTop && row < fillBottom, isClipRow = row >= clipTop && row < clipBottom;
             for (int column = left; column < right; column++)
             {
-                bool isInside = isInsideRow && column >= insideLeft && column < insideRight;
+                bool isFilled = isFilledRow && column >= fillLeft && column < fillRight;
+                ulong mark = isFilled ? filling ?? fingerprint : fingerprint;
                 ref ulong cell = ref mCells[row * mColumns + column];
-                cell = isInside && covers ? filling ?? fingerprint : (cell ^ (isInside ? filling ?? fingerprint : fingerprint)) * PRIME;
+                cell = isFilled && covers && isClipRow && column >= clipLeft && column < clipRight ? mark : (cell ^ mark) * PRIME;
             }
         }
     }
@@ -91,6 +96,22 @@ internal sealed class ChangedCells
         }
 
         return fingerprint;
+    }
+
+    /// <summary>
+    /// Of the cells from one to another along an axis, the run that lies inside a span, with some room; a cell that runs
+    /// past the end of the picture counts as far as the picture goes.
+    /// </summary>
+    private static (int First, int End) Inside(int from, int to, float min, float max, float size, float room = 1f)
+    {
+        int first = Math.Max(from, (int)MathF.Ceiling((min + room) / CELL));
+        int end = Math.Min(to, (int)MathF.Floor((max - room) / CELL));
+        if (end < to && max - room >= size)
+        {
+            end = to;
+        }
+
+        return (first, end);
     }
 
     private void CollectChanges(List<Rect> changes)

@@ -134,7 +134,7 @@ internal sealed unsafe class QuadBatcher
         Rect clip = Clip;
         ulong kind = ChangedCells.Fingerprint((ulong)texture + (ulong)shading, MemoryMarshal.Cast<Rect, ulong>(new ReadOnlySpan<Rect>(in clip)));
         ulong? filling = isPlain ? ChangedCells.Fingerprint(kind, MemoryMarshal.Cast<SDL_FColor, ulong>(new ReadOnlySpan<SDL_FColor>(in corners[0].color))) : null;
-        mChanges.Add(mBounds[mQuads], ChangedCells.Fingerprint(kind, MemoryMarshal.Cast<SDL_Vertex, ulong>(corners)), filling, covers);
+        mChanges.Add(bounds, clip, ChangedCells.Fingerprint(kind, MemoryMarshal.Cast<SDL_Vertex, ulong>(corners)), filling, covers);
         mQuads++;
     }
 

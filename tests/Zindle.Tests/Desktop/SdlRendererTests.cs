@@ -70,6 +70,13 @@ public sealed class SdlRendererTests
         SpriteSheet tree = Resources.LoadSheet("Sprites/tree"), cloud = Resources.LoadSheet("Sprites/cloud");
         renderer.Clear(frame == 19 ? Color.White : Color.Black);
         renderer.SetClip(VIEW);
+
+        // A backdrop larger than the picture that shakes, and another cut off by a clip that lies across cells.
+        Color backdrop = Color.FromHex(0x204020);
+        renderer.Fill(Quad.Place(-40f + frame % 5, -30f + frame % 3, 400f, 520f, Matrix3x2.Identity), backdrop, backdrop, backdrop, backdrop);
+        renderer.SetClip(new Rect(37f, 301f, 201f - frame, 150f));
+        renderer.Fill(Quad.Place(0f, 290f + frame % 4, 320f, 480f, Matrix3x2.Identity), Color.White, Color.White, Color.White, Color.White);
+        renderer.SetClip(VIEW);
         var sky = Quad.Place(0f, 0f, 320f, 300f, Matrix3x2.Identity);
         renderer.Fill(sky, Color.FromHex(0x3070d0), Color.FromHex(0x3070d0), Color.FromHex(0x90c0f0), Color.FromHex(0x90c0f0));
 
