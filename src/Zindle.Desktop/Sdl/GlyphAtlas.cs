@@ -12,10 +12,10 @@ internal sealed unsafe class GlyphAtlas(SDL_Renderer* renderer, SystemFont font,
     /// <summary>Thin strokes that straddle two pixels come out grey; firming the coverage makes them stand beside the pixel fonts.</summary>
     private const float FAINTEST = 20f, CONTRAST = 1.7f;
 
-    private readonly Dictionary<(int CodePoint, int PixelSize, int Spread, int Strikes), (Rect Source, Rect Box)> mGlyphs = [];
+    private readonly Dictionary<(int CodePoint, int PixelSize, int Style), (Rect Source, Rect Box)> mGlyphs = [];
 
-    /// <summary>Each set of strikes that glyphs have been asked for; a glyph's key holds the number of its set.</summary>
-    private readonly List<Strike[]> mStrikeSets = [];
+    /// <summary>Each set of layers and strikes that glyphs have been asked for; a glyph's key holds the number of its set.</summary>
+    private readonly List<(GlyphLayer[] Layers, Strike[] Strikes)> mStyles = [];
     private int mX, mY, mRowHeight;
 
     /// <summary>Small at first, and replaced by a larger one each time it is full.</summary>
@@ -24,49 +24,41 @@ internal sealed unsafe class GlyphAtlas(SDL_Renderer* renderer, SystemFont font,
     private int Size => Handle is null ? 0 : Handle->w;
 
     /// <summary>Where a glyph lies in the texture, and the box it fills around the pen.</summary>
-    public (Rect Source, Rect Box) Get(int codePoint, int pixelSize, int spread, ReadOnlySpan<Strike> strikes)
+    public (Rect Source, Rect Box) Get(int codePoint, int pixelSize, ReadOnlySpan<GlyphLayer> layers, ReadOnlySpan<Strike> strikes)
     {
-        int set = StrikeSet(strikes);
-        if (!mGlyphs.TryGetValue((codePoint, pixelSize, spread, set), out var glyph))
+        int style = Style(layers, strikes);
+        if (!mGlyphs.TryGetValue((codePoint, pixelSize, style), out var glyph))
         {
-            mGlyphs[(codePoint, pixelSize, spread, set)] = glyph = Add(codePoint, pixelSize, spread, mStrikeSets[set]);
+            mGlyphs[(codePoint, pixelSize, style)] = glyph = Add(codePoint, pixelSize, mStyles[style].Layers, mStyles[style].Strikes);
         }
 
         return glyph;
     }
 
     /// <summary>
-    /// A glyph in white, laid over itself once for each of the ways in which it is spread, and that once for each strike, as
-    /// blending would lay one over another.
+    /// How much of each pixel of a box a layer covers: the glyph laid over itself once for each of the ways in which it is
+    /// spread, and that once for each strike, as blending would lay one over another.
     /// </summary>
-    /// <param name="first">Where the first strike's box begins.</param>
-    private static uint[] Paint(byte[] coverage, int inkWidth, int width, int height, int spread, Strike[] strikes, Strike first)
+    /// <param name="origin">Where in the box the ink's top left lies when it is struck at no offset.</param>
+    private static byte[] Cover(byte[] coverage, int inkWidth, int width, int height, int spread, ReadOnlySpan<Strike> strikes, Strike origin)
     {
-        const uint CLEAR_WHITE = 0x00FFFFFF;
-        uint[] pixels = new uint[width * height];
-        Array.Fill(pixels, CLEAR_WHITE);
+        byte[] covered = new byte[width * height];
         int boxWidth = inkWidth + 2 * spread, boxHeight = coverage.Length / inkWidth + 2 * spread;
-        byte[] spreadInk = strikes.Length == 1 ? [] : new byte[boxWidth * boxHeight];
+        byte[] spreadInk = strikes.Length == 1 ? covered : new byte[boxWidth * boxHeight];
+        (int originX, int originY, int pitch) = strikes.Length == 1
+            ? (origin.X + strikes[0].X - spread, origin.Y + strikes[0].Y - spread, width)
+            : (0, 0, boxWidth);
         for (int i = 0; i < coverage.Length; i++)
         {
             uint ink = (uint)Math.Clamp((coverage[i] - FAINTEST) * CONTRAST, 0f, 255f);
             for (int copy = 0; ink > 0 && copy < (spread > 0 ? 9 : 1); copy++)
             {
-                int x = i % inkWidth + copy % 3 * spread, y = i / inkWidth + copy / 3 * spread;
-                if (spreadInk.Length > 0)
-                {
-                    ref byte alpha = ref spreadInk[y * boxWidth + x];
-                    alpha = (byte)Over(ink, alpha);
-                }
-                else
-                {
-                    ref uint pixel = ref pixels[(y + first.Y + strikes[0].Y) * width + x + first.X + strikes[0].X];
-                    pixel = CLEAR_WHITE | Over(ink, pixel >> 24) << 24;
-                }
+                ref byte alpha = ref spreadInk[(i / inkWidth + copy / 3 * spread + originY) * pitch + i % inkWidth + copy % 3 * spread + originX];
+                alpha = Over(ink, alpha);
             }
         }
 
-        for (int i = 0; i < spreadInk.Length; i++)
+        for (int i = 0; spreadInk != covered && i < spreadInk.Length; i++)
         {
             if (spreadInk[i] == 0)
             {
@@ -75,45 +67,99 @@ internal sealed unsafe class GlyphAtlas(SDL_Renderer* renderer, SystemFont font,
 
             foreach (Strike strike in strikes)
             {
-                ref uint pixel = ref pixels[(i / boxWidth + first.Y + strike.Y) * width + i % boxWidth + first.X + strike.X];
-                pixel = CLEAR_WHITE | Over(spreadInk[i], pixel >> 24) << 24;
+                ref byte alpha = ref covered[(i / boxWidth + origin.Y + strike.Y - spread) * width + i % boxWidth + origin.X + strike.X - spread];
+                alpha = Over(spreadInk[i], alpha);
             }
+        }
+
+        return covered;
+    }
+
+    /// <summary>The layers of a glyph, each over the last, with straight alpha; a glyph of one layer is in its colour.</summary>
+    private static uint[] Paint(byte[] coverage, int inkWidth, int width, int height, ReadOnlySpan<GlyphLayer> layers, ReadOnlySpan<Strike> strikes, Strike origin)
+    {
+        uint[] pixels = new uint[width * height];
+        float[] premultiplied = new float[width * height * 3];
+        foreach (GlyphLayer layer in layers)
+        {
+            byte[] covered = Cover(coverage, inkWidth, width, height, layer.Spread, strikes[..layer.Strikes], origin);
+            strikes = strikes[layer.Strikes..];
+            ReadOnlySpan<float> colour = [layer.Color.R, layer.Color.G, layer.Color.B];
+            for (int i = 0; i < pixels.Length; i++)
+            {
+                uint ink = covered[i];
+                for (int channel = 0; ink > 0 && channel < 3; channel++)
+                {
+                    ref float value = ref premultiplied[i * 3 + channel];
+                    value = colour[channel] * ink + value * (255 - ink) / 255f;
+                }
+
+                pixels[i] = Over(ink, pixels[i]);
+            }
+        }
+
+        // A clear pixel takes the colour of the lowest layer, which is what shows beside it when the glyph is stretched.
+        Color clear = layers[0].Color;
+        for (int i = 0; i < pixels.Length; i++)
+        {
+            uint alpha = pixels[i];
+            ReadOnlySpan<float> rgb = alpha > 0 ? premultiplied.AsSpan(i * 3, 3) : [clear.R * 255f, clear.G * 255f, clear.B * 255f];
+            float unmultiply = alpha > 0 ? 255f / alpha : 1f;
+            pixels[i] = alpha << 24 | Channel(rgb[2], unmultiply) << 16 | Channel(rgb[1], unmultiply) << 8 | Channel(rgb[0], unmultiply);
         }
 
         return pixels;
-
-        static uint Over(uint ink, uint under) => ink + under * (255 - ink) / 255;
     }
 
-    private int StrikeSet(ReadOnlySpan<Strike> strikes)
+    private static uint Channel(float value, float scale) => (uint)Math.Clamp(MathF.Round(value * scale), 0f, 255f);
+
+    private static byte Over(uint ink, uint under) => (byte)(ink + under * (255 - ink) / 255);
+
+    private int Style(ReadOnlySpan<GlyphLayer> layers, ReadOnlySpan<Strike> strikes)
     {
-        for (int set = 0; set < mStrikeSets.Count; set++)
+        for (int style = 0; style < mStyles.Count; style++)
         {
-            if (strikes.SequenceEqual(mStrikeSets[set]))
+            if (layers.SequenceEqual(mStyles[style].Layers) && strikes.SequenceEqual(mStyles[style].Strikes))
             {
-                return set;
+                return style;
             }
         }
 
-        mStrikeSets.Add(strikes.ToArray());
-        return mStrikeSets.Count - 1;
+        mStyles.Add((layers.ToArray(), strikes.ToArray()));
+        return mStyles.Count - 1;
     }
 
-    private (Rect Source, Rect Box) Add(int codePoint, int pixelSize, int spread, Strike[] strikes)
+    private (Rect Source, Rect Box) Add(int codePoint, int pixelSize, GlyphLayer[] layers, Strike[] strikes)
     {
         var (coverage, ink) = font.Rasterize(codePoint, pixelSize);
-        int left = strikes.Length > 0 ? strikes.Min(strike => strike.X) : 0, right = strikes.Length > 0 ? strikes.Max(strike => strike.X) : 0;
-        int top = strikes.Length > 0 ? strikes.Min(strike => strike.Y) : 0, bottom = strikes.Length > 0 ? strikes.Max(strike => strike.Y) : 0;
-        var box = new Rect(ink.X - spread + left, ink.Y - spread + top, ink.Width + 2 * spread + right - left, ink.Height + 2 * spread + bottom - top);
 
-        // A clear pixel all round keeps the neighbours out when the glyph is stretched.
-        int width = (int)box.Width + 2, height = (int)box.Height + 2;
-        if (coverage.Length == 0 || strikes.Length == 0 || Reserve(width, height) is not { } place)
+        // The box holds every layer's strikes, each spread by its own layer's spread.
+        int left = int.MaxValue, right = int.MinValue, top = int.MaxValue, bottom = int.MinValue;
+        for (int layer = 0, first = 0; layer < layers.Length; first += layers[layer++].Strikes)
+        {
+            foreach (Strike strike in strikes.AsSpan(first, layers[layer].Strikes))
+            {
+                int spread = layers[layer].Spread;
+                (left, right) = (Math.Min(left, strike.X - spread), Math.Max(right, strike.X + spread));
+                (top, bottom) = (Math.Min(top, strike.Y - spread), Math.Max(bottom, strike.Y + spread));
+            }
+        }
+
+        if (coverage.Length == 0 || strikes.Length == 0)
         {
             return default;
         }
 
-        fixed (uint* pixels = Paint(coverage, (int)ink.Width, width, height, spread, strikes, new Strike(1 - left, 1 - top)))
+        var box = new Rect(ink.X + left, ink.Y + top, ink.Width + right - left, ink.Height + bottom - top);
+
+        // A clear pixel all round keeps the neighbours out when the glyph is stretched.
+        int width = (int)box.Width + 2, height = (int)box.Height + 2;
+        if (Reserve(width, height) is not { } place)
+        {
+            return default;
+        }
+
+        fixed (uint* pixels = Paint(coverage, (int)ink.Width, width, height, layers, strikes, new Strike(1 - left, 1 - top)))
         {
             SDL_UpdateTexture(Handle, &place, (nint)pixels, width * sizeof(uint));
         }

@@ -105,19 +105,24 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
         Add(texture.Handle, shading, skipped > 0f ? quad.WithoutTop(skipped / part.Height) : quad, source, tint);
     }
 
-    public void DrawGlyph(int codePoint, int pixelSize, int spread, ReadOnlySpan<Strike> strikes, in Matrix3x2 glyphToPixels, Color tint)
+    public void DrawGlyph(
+        int codePoint, int pixelSize, ReadOnlySpan<GlyphLayer> layers, ReadOnlySpan<Strike> strikes, in Matrix3x2 glyphToPixels, Color tint)
     {
         mGlyphs ??= new GlyphAtlas(mRenderer, mFont, () =>
         {
             Flush();
             mBatcher.Forget();
         });
-        var (source, box) = mGlyphs.Get(codePoint, pixelSize, spread, strikes);
+        var (source, box) = mGlyphs.Get(codePoint, pixelSize, layers, strikes);
         if (box.Width > 0f)
         {
             Add(mGlyphs.Handle, Shading.Smooth, Quad.Place(box.X, box.Y, box.Max.X, box.Max.Y, glyphToPixels), source, tint);
         }
     }
+
+    /// <summary>Draws a glyph in one colour, thickened all round by a spread.</summary>
+    public void DrawGlyph(int codePoint, int pixelSize, int spread, ReadOnlySpan<Strike> strikes, in Matrix3x2 glyphToPixels, Color tint) =>
+        DrawGlyph(codePoint, pixelSize, [new GlyphLayer(spread, strikes.Length, Color.White)], strikes, glyphToPixels, tint);
 
     public void Flush() => mBatcher.Flush();
 

@@ -22,23 +22,40 @@ public sealed class Painter(IRenderer renderer, Screen screen)
 
     /// <summary>Draws a character of the system font with its pen at a point of the baseline.</summary>
     /// <param name="restingScale">How many UI units one local unit is when nothing animates it; glyphs are cut for that.</param>
-    /// <param name="spread">How far the character is thickened all round, in local units.</param>
-    /// <param name="strikes">Where it is struck around the pen, in local units; all strikes are drawn as one.</param>
+    /// <param name="layers">
+    /// From the bottom up, each struck where its strikes say, in local units, and thickened all round by its spread; all are
+    /// drawn as one.
+    /// </param>
     public void DrawGlyph(
-        int codePoint, Vector2 pen, float fontSize, float restingScale, float squeeze, float spread, ReadOnlySpan<Vector2> strikes, Color tint)
+        int codePoint, Vector2 pen, float fontSize, float restingScale, float squeeze, ReadOnlySpan<TextLayer> layers, Color tint)
     {
         float pixelsPerLocalUnit = restingScale * screen.PixelsPerUnit;
         int pixelSize = Math.Max(1, (int)MathF.Round(fontSize * pixelsPerLocalUnit));
         float scale = 1f / pixelsPerLocalUnit;
-        int spreadPixels = spread > 0f ? Math.Max(1, (int)MathF.Round(spread * pixelsPerLocalUnit)) : 0;
         Matrix3x2 glyphToPixels = new Matrix3x2(scale * squeeze, 0f, 0f, -scale, pen.X, pen.Y) * mToPixels;
-        Span<Strike> pixels = stackalloc Strike[strikes.Length];
-        for (int i = 0; i < strikes.Length; i++)
+        int strikeCount = 0;
+        foreach (TextLayer layer in layers)
         {
-            pixels[i] = new Strike((int)MathF.Round(strikes[i].X * pixelsPerLocalUnit / squeeze), (int)MathF.Round(-strikes[i].Y * pixelsPerLocalUnit));
+            strikeCount += layer.Strikes.Length;
         }
 
-        renderer.DrawGlyph(codePoint, pixelSize, spreadPixels, pixels, glyphToPixels, tint);
+        // A glyph of one colour is kept in white and tinted, so that a text can change colour without cutting it again.
+        Span<GlyphLayer> glyphLayers = stackalloc GlyphLayer[layers.Length];
+        Span<Strike> pixels = stackalloc Strike[strikeCount];
+        for (int i = 0, strike = 0; i < layers.Length; i++)
+        {
+            TextLayer layer = layers[i];
+            int spread = layer.Spread > 0f ? Math.Max(1, (int)MathF.Round(layer.Spread * pixelsPerLocalUnit)) : 0;
+            glyphLayers[i] = new GlyphLayer(spread, layer.Strikes.Length, layers.Length == 1 ? Color.White : layer.Color);
+            foreach (Vector2 at in layer.Strikes)
+            {
+                pixels[strike++] = new Strike((int)MathF.Round(at.X * pixelsPerLocalUnit / squeeze), (int)MathF.Round(-at.Y * pixelsPerLocalUnit));
+            }
+        }
+
+        Color color = layers.Length == 1 ? layers[0].Color : Color.White;
+        var tinted = new Color(color.R * tint.R, color.G * tint.G, color.B * tint.B, color.A * tint.A);
+        renderer.DrawGlyph(codePoint, pixelSize, glyphLayers, pixels, glyphToPixels, tinted);
     }
 
     internal void BeginFrame(Color bandColor)

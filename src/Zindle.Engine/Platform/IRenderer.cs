@@ -14,12 +14,15 @@ public interface IRenderer
     /// <param name="part">The part of the sprite's cell to draw, in its pixels from the top left.</param>
     void DrawSprite(Sprite sprite, Rect part, in Quad quad, Color tint);
 
-    /// <param name="spread">How many pixels the glyph is thickened by all round, to serve as an outline.</param>
+    /// <summary>Draws a glyph struck in one or more layers, each over the last, as one picture.</summary>
+    /// <param name="layers">From the bottom up; each takes the next of the strikes.</param>
     /// <param name="strikes">
-    /// Where the glyph is struck, in its pixels from the pen, y down: more than one overlap as if drawn one after another.
+    /// Where the glyph is struck, in its pixels from the pen, y down: those of a layer overlap as if drawn one after another.
     /// </param>
     /// <param name="glyphToPixels">Places a glyph of this size whose pen is at the origin, on the baseline, y down.</param>
-    void DrawGlyph(int codePoint, int pixelSize, int spread, ReadOnlySpan<Strike> strikes, in System.Numerics.Matrix3x2 glyphToPixels, Color tint);
+    /// <param name="tint">Multiplies the colours of all the layers.</param>
+    void DrawGlyph(
+        int codePoint, int pixelSize, ReadOnlySpan<GlyphLayer> layers, ReadOnlySpan<Strike> strikes, in System.Numerics.Matrix3x2 glyphToPixels, Color tint);
 
     /// <summary>Finishes what has been asked for so far.</summary>
     void Flush();
@@ -32,3 +35,6 @@ public interface IRenderer
 
 /// <summary>An offset at which a glyph is struck, in its own whole pixels.</summary>
 public readonly record struct Strike(int X, int Y);
+
+/// <summary>One colour of a glyph, struck a number of times and thickened all round by a number of pixels.</summary>
+public readonly record struct GlyphLayer(int Spread, int Strikes, Color Color);

@@ -53,6 +53,12 @@ public sealed class Text(GameObject gameObject) : Graphic(gameObject)
     /// </summary>
     public Vector2[] Strikes { get; set; } = ONCE;
 
+    /// <summary>
+    /// Layers struck one over another, from the bottom up, and drawn as one picture for each letter; where they are set they
+    /// take the place of the colour, edge, strikes and boldness, and the colour gives only the opacity.
+    /// </summary>
+    public TextLayer[]? Layers { get; set; }
+
     public int LineCount => Lines.Count;
 
     /// <summary>The width of the longest line before any pressing.</summary>
@@ -90,25 +96,31 @@ public sealed class Text(GameObject gameObject) : Graphic(gameObject)
 
     public override void Draw(Painter painter)
     {
+        if (Layers is { } layers)
+        {
+            DrawLines(painter, Vector2.Zero, layers, Color.White.WithAlpha(Opacity));
+            return;
+        }
+
         if (Outline is { } edge)
         {
             // The edge lies under the letters too, so it fades sooner than they do.
-            DrawLines(painter, Vector2.Zero, edge.WithAlpha(edge.A * Opacity * Opacity), spread: FontSize / 16f);
+            DrawLines(painter, Vector2.Zero, [new TextLayer(Strikes, edge.WithAlpha(edge.A * Opacity * Opacity), FontSize / 16f)], Color.White);
         }
 
         // Letters in the colour of their own edge would not show over it.
         if (Outline != Color || Color.A < 1f)
         {
-            DrawLines(painter, Vector2.Zero, Color);
+            DrawLines(painter, Vector2.Zero, [new TextLayer(Strikes, Color)], Color.White);
         }
 
         if (Bold)
         {
-            DrawLines(painter, new Vector2(BOLD_OFFSET, 0f), Color);
+            DrawLines(painter, new Vector2(BOLD_OFFSET, 0f), [new TextLayer(Strikes, Color)], Color.White);
         }
     }
 
-    private void DrawLines(Painter painter, Vector2 offset, Color color, float spread = 0f)
+    private void DrawLines(Painter painter, Vector2 offset, scoped ReadOnlySpan<TextLayer> layers, Color tint)
     {
         float pitch = FontSize * LineSpacing;
         float y = (1f - Pivot.Y) * Lines.Count * pitch - pitch / 2f - BASELINE * FontSize;
@@ -118,7 +130,7 @@ public sealed class Text(GameObject gameObject) : Graphic(gameObject)
             float x = -width * squeeze * (int)Align / 2f;
             foreach (Rune letter in Value.AsSpan(start, end - start).EnumerateRunes())
             {
-                painter.DrawGlyph(letter.Value, new Vector2(x, y) + offset, FontSize, RestingScale, squeeze, spread, Strikes, color);
+                painter.DrawGlyph(letter.Value, new Vector2(x, y) + offset, FontSize, RestingScale, squeeze, layers, tint);
                 x += Advance(letter) * squeeze;
             }
 

@@ -36,7 +36,7 @@ public sealed class SdlRendererTests
     }
 
     [Fact]
-    public void AGlyphStruckSeveralTimesInOneGoLooksAsIfEachStrikeWereDrawnInItsTurn()
+    public void AGlyphStruckSeveralTimesOrInLayersInOneGoLooksAsIfEachWereDrawnInItsTurn()
     {
         Strike[] strikes = [new(0, 0), new(3, 0), new(0, 5), new(3, 5)];
         Color edge = Color.FromHex(0x1b1530);
@@ -54,6 +54,22 @@ public sealed class SdlRendererTests
         // Blending rounds once for the strikes together and once for each strike apart: a few levels of 255 at most.
         Assert.InRange(Compare(once, inTurn).Most, 0, 4);
         Assert.InRange(Compare(once, Draw(() => { })).Differing, 1000, 120 * 120);
+
+        // Layers of colour struck as one picture, as the logo is, against each drawn over the last.
+        GlyphLayer[] layers = [new(3, 4, edge), new(0, 2, Color.FromHex(0xf0962c)), new(0, 2, Color.FromHex(0xfffbe8))];
+        Strike[] layerStrikes = [.. strikes, strikes[2], strikes[3], strikes[0], strikes[1]];
+        byte[] layered = Draw(() => renderer.DrawGlyph('Z', 48, layers, layerStrikes, pen, Color.White));
+        byte[] layerByLayer = Draw(() =>
+        {
+            ReadOnlySpan<Strike> left = layerStrikes;
+            foreach (GlyphLayer layer in layers)
+            {
+                renderer.DrawGlyph('Z', 48, layer.Spread, left[..layer.Strikes], pen, layer.Color);
+                left = left[layer.Strikes..];
+            }
+        });
+        Assert.InRange(Compare(layered, layerByLayer).Most, 0, 4);
+        Assert.InRange(Compare(layered, once).Differing, 300, 120 * 120);
 
         byte[] Draw(Action draw)
         {
