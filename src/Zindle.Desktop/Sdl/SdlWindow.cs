@@ -16,11 +16,11 @@ public sealed unsafe partial class SdlWindow : IDisposable
     private const int ICON_SIZE = 128;
 
     /// <summary>
-    /// Without a GPU, Mesa rasterises with a thread for each core, and the more threads share a frame the more processor time
-    /// each pixel costs: two draw what a frame changes for about half of it, though a frame that changes whole takes them
-    /// longer. A number set by the player stands.
+    /// Without a GPU, Mesa rasterises with a thread for each core, and every thread costs processor time in every frame,
+    /// however little the frame changes. Four keep that small and still draw a frame that changes much of the window in
+    /// good time; two cost less again but are slow with such a frame. A number set by the player stands.
     /// </summary>
-    private const string RASTERISER_THREADS = "2";
+    private const string RASTERISER_THREADS = "4";
 
     private bool mTyping, mIsDisturbed;
 
