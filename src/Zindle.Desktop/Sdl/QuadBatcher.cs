@@ -22,7 +22,7 @@ internal sealed unsafe class QuadBatcher
     private readonly List<(nint Texture, Shading Shading)> mBatches = new(MAX_BATCHES);
 
     /// <summary>Each clip, with the first quad drawn within it.</summary>
-    private readonly List<(Rect Clip, int First)> mClips = [];
+    private readonly List<(Rect Clip, int First)> mClips = [], mVeilClips = [];
 
     private SDL_Vertex[] mVertices = new SDL_Vertex[1024 * 4];
     private (nint Texture, Shading Shading)[] mKinds = new (nint, Shading)[1024];
@@ -52,6 +52,20 @@ internal sealed unsafe class QuadBatcher
 
     /// <summary>Whether part of this frame is in the picture already, and the rest goes over it.</summary>
     private bool mIsPartDrawn;
+
+    /// <summary>
+    /// A translucent fill over the whole picture, a veil such as a flash, changes every pixel while it fades. While one fades,
+    /// the scene under it is kept apart in a texture, where only what changes is drawn again; the texture goes to the picture
+    /// whole, and the veil and all that is drawn after it go over it.
+    /// </summary>
+    private SDL_Texture* mScene;
+
+    /// <summary>The last veil of this frame so far: where it lies among the quads, and its colour.</summary>
+    private (int Index, Rect Bounds, Rect Clip, ulong Filling)? mVeil;
+
+    /// <summary>Whether the last frame went through the kept scene, and the colour of the last frame's veil.</summary>
+    private bool mWasVeiled;
+    private ulong? mLastVeil;
 
     public QuadBatcher(SDL_Renderer* renderer) => mRenderer = renderer;
 
@@ -89,6 +103,7 @@ internal sealed unsafe class QuadBatcher
         mClips.Clear();
         mCovers.Clear();
         mIsPartDrawn = false;
+        mVeil = null;
         mFill = fill;
         Clip = new Rect(0f, 0f, size.X, size.Y);
         mChanges.Begin(size, ChangedCells.Fingerprint(0, MemoryMarshal.Cast<SDL_FColor, ulong>(new ReadOnlySpan<SDL_FColor>(in fill))));
@@ -134,7 +149,17 @@ internal sealed unsafe class QuadBatcher
         Rect clip = Clip;
         ulong kind = ChangedCells.Fingerprint((ulong)texture + (ulong)shading, MemoryMarshal.Cast<Rect, ulong>(new ReadOnlySpan<Rect>(in clip)));
         ulong? filling = isPlain ? ChangedCells.Fingerprint(kind, MemoryMarshal.Cast<SDL_FColor, ulong>(new ReadOnlySpan<SDL_FColor>(in corners[0].color))) : null;
-        mChanges.Add(bounds, clip, ChangedCells.Fingerprint(kind, MemoryMarshal.Cast<SDL_Vertex, ulong>(corners)), filling, covers);
+        var whole = new Rect(0f, 0f, mChanges.Size.X, mChanges.Size.Y);
+        if (isPlain && !covers && texture is null && mBounds[mQuads] == whole && clip == whole && !mIsPartDrawn)
+        {
+            AddVeil();
+            mVeil = (mQuads, bounds, clip, filling!.Value);
+        }
+        else
+        {
+            mChanges.Add(bounds, clip, ChangedCells.Fingerprint(kind, MemoryMarshal.Cast<SDL_Vertex, ulong>(corners)), filling, covers);
+        }
+
         mQuads++;
     }
 
@@ -150,8 +175,22 @@ internal sealed unsafe class QuadBatcher
             mChanges.Forget();
             Draw(new Rect(0f, 0f, mChanges.Size.X, mChanges.Size.Y), fill: false);
         }
+        else if (KeepsPicture && mVeil is { } veil && veil.Filling != mLastVeil && Veil())
+        {
+            mLastVeil = veil.Filling;
+            DrawVeiled(veil.Index);
+        }
         else
         {
+            mLastVeil = mVeil?.Filling;
+            AddVeil();
+            if (mWasVeiled)
+            {
+                // The picture shows the last veil, and the scene under it is in the texture.
+                mChanges.Forget();
+                mWasVeiled = false;
+            }
+
             mChanges.End(mChangedAreas);
             foreach (Rect area in mChangedAreas)
             {
@@ -164,6 +203,87 @@ internal sealed unsafe class QuadBatcher
         (Rect clip, mQuads) = (Clip, 0);
         mClips.Clear();
         mClips.Add((clip, 0));
+    }
+
+    /// <summary>Makes ready the texture that keeps the scene; false where there can be none.</summary>
+    private bool Veil()
+    {
+        if (mScene is not null && (mScene->w != (int)mChanges.Size.X || mScene->h != (int)mChanges.Size.Y))
+        {
+            SDL_DestroyTexture(mScene);
+            mScene = null;
+        }
+
+        if (mScene is null)
+        {
+            var (width, height) = ((int)mChanges.Size.X, (int)mChanges.Size.Y);
+            mScene = SDL_CreateTexture(mRenderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, width, height);
+            mWasVeiled = false;
+            if (mScene is null)
+            {
+                return false;
+            }
+
+            SDL_SetTextureBlendMode(mScene, SDL_BlendMode.SDL_BLENDMODE_NONE);
+            SDL_SetTextureScaleMode(mScene, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+        }
+
+        return true;
+    }
+
+    /// <summary>Puts the veil in the cells after all, with its place among the quads, as one that is drawn like the rest.</summary>
+    private void AddVeil()
+    {
+        if (mVeil is var (index, bounds, clip, filling))
+        {
+            ulong place = (ulong)index;
+            ulong fingerprint = ChangedCells.Fingerprint(filling, new ReadOnlySpan<ulong>(in place));
+            mChanges.Add(bounds, clip, fingerprint, fingerprint);
+            mVeil = null;
+        }
+    }
+
+    /// <summary>
+    /// Draws what changed under a veil that is fading into the kept scene, then the scene over the whole picture, and the
+    /// veil and all that follows it whole.
+    /// </summary>
+    private void DrawVeiled(int veil)
+    {
+        if (!mWasVeiled)
+        {
+            mChanges.Forget();
+            mWasVeiled = true;
+        }
+
+        var whole = new Rect(0f, 0f, mChanges.Size.X, mChanges.Size.Y);
+        int quads = mQuads;
+        mVeilClips.Clear();
+        mVeilClips.AddRange(mClips);
+        mQuads = veil;
+        mChanges.End(mChangedAreas);
+        SDL_SetRenderTarget(mRenderer, mScene);
+        foreach (Rect area in mChangedAreas)
+        {
+            Draw(area, fill: true);
+        }
+
+        SDL_SetRenderTarget(mRenderer, null);
+        SetClip(whole);
+        SDL_RenderTexture(mRenderer, mScene, null, null);
+
+        // The clips from the veil on, the first of them beginning at the veil.
+        mQuads = quads;
+        mClips.Clear();
+        for (int i = 0; i < mVeilClips.Count; i++)
+        {
+            int end = i + 1 < mVeilClips.Count ? mVeilClips[i + 1].First : quads;
+            if (end > veil)
+            {
+                mClips.Add((mVeilClips[i].Clip, Math.Max(mVeilClips[i].First, veil)));
+            }
+        }
+
+        Draw(whole, fill: false);
     }
 
     private void Grow()

@@ -116,6 +116,19 @@ public sealed class SdlRendererTests
         renderer.DrawGlyph('A' + frame % 3, 40, spread: 2, [default, new Strike(2, 0)], Matrix3x2.CreateTranslation(20f, 440f), Color.White);
         renderer.DrawGlyph('あ', 40, spread: 0, [default], Matrix3x2.CreateTranslation(80f + frame, 440f), Color.White);
         renderer.Fill(Quad.Place(0f, 380f, 320f, 480f, Matrix3x2.Identity), fade, fade, fade, fade);
+
+        // A flash over everything that fades, goes, and comes back, once with something drawn over it.
+        if (frame is >= 14 and < 19 or >= 24 and < 28)
+        {
+            renderer.SetClip(VIEW);
+            var flash = Color.White.WithAlpha(0.9f - frame % 12 / 10f);
+            renderer.Fill(Quad.Place(-10f, -10f, 330f, 490f, Matrix3x2.Identity), flash, flash, flash, flash);
+            if (frame == 26)
+            {
+                renderer.Fill(Quad.Place(100f, 100f, 140f, 140f, Matrix3x2.Identity), Color.Black, Color.Black, Color.Black, Color.Black);
+            }
+        }
+
         renderer.Flush();
         if (frame == 22)
         {
