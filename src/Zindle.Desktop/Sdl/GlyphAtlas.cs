@@ -44,21 +44,18 @@ internal sealed unsafe class GlyphAtlas(SDL_Renderer* renderer, SystemFont font,
     {
         byte[] covered = new byte[width * height];
         int boxWidth = inkWidth + 2 * spread, boxHeight = coverage.Length / inkWidth + 2 * spread;
-        byte[] spreadInk = strikes.Length == 1 ? covered : new byte[boxWidth * boxHeight];
-        (int originX, int originY, int pitch) = strikes.Length == 1
-            ? (origin.X + strikes[0].X - spread, origin.Y + strikes[0].Y - spread, width)
-            : (0, 0, boxWidth);
+        byte[] spreadInk = new byte[boxWidth * boxHeight];
         for (int i = 0; i < coverage.Length; i++)
         {
             uint ink = (uint)Math.Clamp((coverage[i] - FAINTEST) * CONTRAST, 0f, 255f);
             for (int copy = 0; ink > 0 && copy < (spread > 0 ? 9 : 1); copy++)
             {
-                ref byte alpha = ref spreadInk[(i / inkWidth + copy / 3 * spread + originY) * pitch + i % inkWidth + copy % 3 * spread + originX];
+                ref byte alpha = ref spreadInk[(i / inkWidth + copy / 3 * spread) * boxWidth + i % inkWidth + copy % 3 * spread];
                 alpha = Over(ink, alpha);
             }
         }
 
-        for (int i = 0; spreadInk != covered && i < spreadInk.Length; i++)
+        for (int i = 0; i < spreadInk.Length; i++)
         {
             if (spreadInk[i] == 0)
             {

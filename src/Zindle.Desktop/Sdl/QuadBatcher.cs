@@ -175,7 +175,7 @@ internal sealed unsafe class QuadBatcher
             mChanges.Forget();
             Draw(new Rect(0f, 0f, mChanges.Size.X, mChanges.Size.Y), fill: false);
         }
-        else if (KeepsPicture && mVeil is { } veil && veil.Filling != mLastVeil && Veil())
+        else if (KeepsPicture && mVeil is { } veil && veil.Filling != mLastVeil && ReadyScene())
         {
             mLastVeil = veil.Filling;
             DrawVeiled(veil.Index);
@@ -206,7 +206,7 @@ internal sealed unsafe class QuadBatcher
     }
 
     /// <summary>Makes ready the texture that keeps the scene; false where there can be none.</summary>
-    private bool Veil()
+    private bool ReadyScene()
     {
         if (mScene is not null && (mScene->w != (int)mChanges.Size.X || mScene->h != (int)mChanges.Size.Y))
         {

@@ -49,11 +49,6 @@ public sealed class Text(GameObject gameObject) : Graphic(gameObject)
     public Color? Outline { get; set; }
 
     /// <summary>
-    /// Where the letters are struck, in local units: several overlapping strikes of one colour cost no more to draw than one.
-    /// </summary>
-    public Vector2[] Strikes { get; set; } = ONCE;
-
-    /// <summary>
     /// Layers struck one over another, from the bottom up, and drawn as one picture for each letter; where they are set they
     /// take the place of the colour, edge, strikes and boldness, and the colour gives only the opacity.
     /// </summary>
@@ -105,18 +100,18 @@ public sealed class Text(GameObject gameObject) : Graphic(gameObject)
         if (Outline is { } edge)
         {
             // The edge lies under the letters too, so it fades sooner than they do.
-            DrawLines(painter, Vector2.Zero, [new TextLayer(Strikes, edge.WithAlpha(edge.A * Opacity * Opacity), FontSize / 16f)], Color.White);
+            DrawLines(painter, Vector2.Zero, [new TextLayer(ONCE, edge.WithAlpha(edge.A * Opacity * Opacity), FontSize / 16f)], Color.White);
         }
 
         // Letters in the colour of their own edge would not show over it.
         if (Outline != Color || Color.A < 1f)
         {
-            DrawLines(painter, Vector2.Zero, [new TextLayer(Strikes, Color)], Color.White);
+            DrawLines(painter, Vector2.Zero, [new TextLayer(ONCE, Color)], Color.White);
         }
 
         if (Bold)
         {
-            DrawLines(painter, new Vector2(BOLD_OFFSET, 0f), [new TextLayer(Strikes, Color)], Color.White);
+            DrawLines(painter, new Vector2(BOLD_OFFSET, 0f), [new TextLayer(ONCE, Color)], Color.White);
         }
     }
 
