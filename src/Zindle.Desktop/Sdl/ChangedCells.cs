@@ -11,8 +11,27 @@ internal sealed class ChangedCells
     private const int CELL = 16;
     private const ulong PRIME = 0x100000001B3;
 
+    /// <summary>
+    /// The most cells without change between two changes along a row that are drawn again with them, and the most that a
+    /// rectangle grows or shrinks by as it goes on down.
+    /// </summary>
+    private const int GAP = 3;
+
+    /// <summary>What drawing one more area costs, in cells drawn: each is drawn in batches of its own.</summary>
+    private const int AREA_COST = 64;
+
     private ulong[] mCells = [], mLastCells = [];
     private int mColumns, mRows;
+
+    /// <summary>The runs of changes along the row being gathered, with the top row of the rectangle that each goes on, if any.</summary>
+    private (int Left, int Right)[] mRuns = [];
+    private int[] mRunTops = [];
+
+    /// <summary>The rectangles that the row above ends, which the runs of the next one may go on.</summary>
+    private (int Left, int Right, int Top)[] mOpen = [];
+
+    /// <summary>The areas of changes gathered so far, in cells.</summary>
+    private readonly List<(int Left, int Top, int Right, int Bottom)> mAreas = [];
     private bool mIsLastKnown;
 
     public Vector2 Size { get; private set; }
@@ -26,6 +45,7 @@ internal sealed class ChangedCells
             (mColumns, mRows) = ((int)MathF.Ceiling(size.X / CELL), (int)MathF.Ceiling(size.Y / CELL));
             mCells = new ulong[mColumns * mRows];
             mLastCells = new ulong[mColumns * mRows];
+            (mRuns, mRunTops, mOpen) = (new (int, int)[mColumns], new int[mColumns], new (int, int, int)[mColumns]);
             mIsLastKnown = false;
         }
 
@@ -68,8 +88,8 @@ internal sealed class ChangedCells
     }
 
     /// <summary>
-    /// Ends the frame with the areas in which it differs from the last, as few rectangles: one for each run of rows that
-    /// have changes, as wide as their changes reach. All of it when the last frame is not known.
+    /// Ends the frame with the areas in which it differs from the last, as a few rectangles that hold every change. All of
+    /// it when the last frame is not known.
     /// </summary>
     public void End(List<Rect> changes)
     {
@@ -114,40 +134,114 @@ internal sealed class ChangedCells
         return (first, end);
     }
 
+    /// <summary>
+    /// Gathers the changed cells into rectangles. Each row's changes make runs, with small gaps drawn over; a run goes on
+    /// down the rows below while their runs lie about where it does, and ends where they grow or shrink much, so that a
+    /// wide change above does not make a narrow one below as wide. Then rectangles are joined wherever drawing the cells
+    /// between them costs less than drawing one more area.
+    /// </summary>
     private void CollectChanges(List<Rect> changes)
     {
-        int runTop = -1, runLeft = mColumns, runRight = 0;
+        mAreas.Clear();
+        FindAreas();
+        JoinAreas();
+        foreach (var (left, top, right, bottom) in mAreas)
+        {
+            changes.Add(Rect.Between(new Vector2(left, top) * CELL, new Vector2(right, bottom) * CELL).Intersect(new Rect(0f, 0f, Size.X, Size.Y)));
+        }
+    }
+
+    private void FindAreas()
+    {
+        int open = 0;
         for (int row = 0; row <= mRows; row++)
         {
-            int left = mColumns, right = 0;
-            if (row < mRows)
+            int runs = row < mRows ? FindRuns(row) : 0, next = 0;
+            for (int i = 0; i < open; i++)
             {
-                ReadOnlySpan<ulong> now = mCells.AsSpan(row * mColumns, mColumns), before = mLastCells.AsSpan(row * mColumns, mColumns);
-                for (int column = 0; column < mColumns; column++)
+                var (left, right, top) = mOpen[i];
+                int taker = -1;
+                for (int run = 0; run < runs && taker < 0; run++)
                 {
-                    if (now[column] != before[column])
-                    {
-                        left = Math.Min(left, column);
-                        right = column + 1;
-                    }
+                    var (runLeft, runRight) = mRuns[run];
+                    bool isTaken = mRunTops[run] >= 0, overlaps = runLeft < right && left < runRight;
+                    int width = Math.Max(right, runRight) - Math.Min(left, runLeft);
+                    taker = !isTaken && overlaps && width - (runRight - runLeft) <= GAP && width - (right - left) <= GAP ? run : -1;
+                }
+
+                if (taker >= 0)
+                {
+                    mRuns[taker] = (Math.Min(left, mRuns[taker].Left), Math.Max(right, mRuns[taker].Right));
+                    mRunTops[taker] = top;
+                }
+                else
+                {
+                    mAreas.Add((left, top, right, row));
                 }
             }
 
-            bool changed = right > left;
-            if (changed && (runTop < 0 || (left < runRight && runLeft < right)))
+            for (int run = 0; run < runs; run++)
             {
-                runTop = runTop < 0 ? row : runTop;
-                (runLeft, runRight) = (Math.Min(runLeft, left), Math.Max(runRight, right));
+                mOpen[next++] = (mRuns[run].Left, mRuns[run].Right, mRunTops[run] >= 0 ? mRunTops[run] : row);
+            }
+
+            open = next;
+        }
+    }
+
+    /// <summary>Joins the two areas that cost least to join, again and again, while that costs less than drawing them apart.</summary>
+    private void JoinAreas()
+    {
+        while (mAreas.Count > 1)
+        {
+            (int Cost, int First, int Second) best = (int.MaxValue, 0, 0);
+            for (int first = 0; first < mAreas.Count; first++)
+            {
+                for (int second = first + 1; second < mAreas.Count; second++)
+                {
+                    int cost = CellsOf(Join(mAreas[first], mAreas[second])) - CellsOf(mAreas[first]) - CellsOf(mAreas[second]);
+                    best = cost < best.Cost ? (cost, first, second) : best;
+                }
+            }
+
+            if (best.Cost > AREA_COST)
+            {
+                return;
+            }
+
+            mAreas[best.First] = Join(mAreas[best.First], mAreas[best.Second]);
+            mAreas.RemoveAt(best.Second);
+        }
+
+        static (int, int, int, int) Join((int Left, int Top, int Right, int Bottom) a, (int Left, int Top, int Right, int Bottom) b) =>
+            (Math.Min(a.Left, b.Left), Math.Min(a.Top, b.Top), Math.Max(a.Right, b.Right), Math.Max(a.Bottom, b.Bottom));
+
+        static int CellsOf((int Left, int Top, int Right, int Bottom) area) => (area.Right - area.Left) * (area.Bottom - area.Top);
+    }
+
+    /// <summary>The runs of changed cells along a row, as if gaps no wider than a few cells had changed too.</summary>
+    private int FindRuns(int row)
+    {
+        ReadOnlySpan<ulong> now = mCells.AsSpan(row * mColumns, mColumns), before = mLastCells.AsSpan(row * mColumns, mColumns);
+        int runs = 0;
+        for (int column = 0; column < mColumns; column++)
+        {
+            if (now[column] == before[column])
+            {
                 continue;
             }
 
-            if (runTop >= 0)
+            if (runs > 0 && column - mRuns[runs - 1].Right <= GAP)
             {
-                var cells = Rect.Between(new Vector2(runLeft, runTop) * CELL, new Vector2(runRight, row) * CELL);
-                changes.Add(cells.Intersect(new Rect(0f, 0f, Size.X, Size.Y)));
+                mRuns[runs - 1].Right = column + 1;
             }
-
-            (runTop, runLeft, runRight) = changed ? (row, left, right) : (-1, mColumns, 0);
+            else
+            {
+                mRunTops[runs] = -1;
+                mRuns[runs++] = (column, column + 1);
+            }
         }
+
+        return runs;
     }
 }

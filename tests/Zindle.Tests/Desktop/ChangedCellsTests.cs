@@ -51,5 +51,39 @@ public sealed class ChangedCellsTests
         }
     }
 
+    /// <summary>Changes and the areas drawn again for them, in cells of a picture 40 cells across and 30 down.</summary>
+    public static TheoryData<string, Cells[], Cells[]> Shapes => new()
+    {
+        { "wide change over a narrow one", [new(0, 0, 40, 10), new(0, 10, 1, 30)], [new(0, 0, 40, 10), new(0, 10, 1, 30)] },
+        { "small gap along a row", [new(0, 0, 1, 1), new(3, 0, 4, 1)], [new(0, 0, 4, 1)] },
+        { "changes far apart", [new(0, 0, 2, 2), new(30, 20, 32, 22)], [new(0, 0, 2, 2), new(30, 20, 32, 22)] },
+        { "changes near each other", [new(0, 0, 4, 4), new(5, 5, 9, 9)], [new(0, 0, 9, 9)] },
+        { "shape that widens by little", [new(0, 0, 1, 1), new(0, 1, 2, 2), new(0, 2, 3, 3), new(0, 3, 4, 4)], [new(0, 0, 4, 4)] },
+    };
+
+    public sealed record Cells(int Left, int Top, int Right, int Bottom);
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void ChangesAreGatheredIntoFewAreasThatHoldThemAndLittleElse(string what, Cells[] changed, Cells[] expected)
+    {
+        const float CELL = 16f;
+        var picture = new Vector2(40f, 30f) * CELL;
+        var cells = new ChangedCells();
+        var areas = new List<Rect>();
+        cells.Begin(picture, fill: 0);
+        cells.End(areas);
+        cells.Begin(picture, fill: 0);
+        foreach (var (left, top, right, bottom) in changed)
+        {
+            // Inside the cells, clear of the room left around a change for rounding.
+            cells.Add(Rect.Between(new Vector2(left, top) * CELL + new Vector2(2f), new Vector2(right, bottom) * CELL - new Vector2(2f)), new Rect(0f, 0f, picture.X, picture.Y), fingerprint: 1);
+        }
+
+        cells.End(areas);
+        Rect[] wanted = [.. expected.Select(area => Rect.Between(new Vector2(area.Left, area.Top) * CELL, new Vector2(area.Right, area.Bottom) * CELL))];
+        Assert.True(wanted.SequenceEqual(areas.OrderBy(area => area.X).ThenBy(area => area.Y)), $"{what}: {string.Join(", ", areas)}");
+    }
+
     private static Drawn Plain(Rect bounds, Rect clip, ulong colour = 7) => new(bounds, clip, colour, IsPlain: true, Covers: true);
 }
