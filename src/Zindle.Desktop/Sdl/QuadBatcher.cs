@@ -16,8 +16,11 @@ internal sealed unsafe class QuadBatcher
     private const int MAX_BATCHES = byte.MaxValue;
     private const int COLUMNS = 80, ROWS = 120;
 
+    /// <summary>The most pieces that a plain quad is cut into; with more it is drawn whole.</summary>
+    private const int MOST_PIECES = 32;
+
     private readonly SDL_Renderer* mRenderer;
-    private readonly ChangedCells mChanges = new();
+    private readonly ChangedCells mChanges = new(), mSceneChanges = new();
     private readonly List<Rect> mChangedAreas = [];
     private readonly List<(nint Texture, Shading Shading)> mBatches = new(MAX_BATCHES);
 
@@ -27,6 +30,9 @@ internal sealed unsafe class QuadBatcher
     private SDL_Vertex[] mVertices = new SDL_Vertex[1024 * 4];
     private (nint Texture, Shading Shading)[] mKinds = new (nint, Shading)[1024];
     private Rect[] mBounds = new Rect[1024];
+
+    /// <summary>What each quad leaves in the cells that it is drawn over, kept for the scene under a veil.</summary>
+    private Mark[] mMarks = new Mark[1024];
     private byte[] mBatchOfQuad = new byte[1024];
 
     /// <summary>The quads that fill their bounds with opaque colour, which hides whatever was drawn within them before.</summary>
@@ -42,28 +48,36 @@ internal sealed unsafe class QuadBatcher
     /// </summary>
     private (int First, int Count)[] mPieces = new (int, int)[1024];
     private readonly List<Rect> mShowing = [], mCut = [];
+
+    /// <summary>Room for the pieces of the kept scene that go to an area, as many as a plain quad is cut into at most.</summary>
+    private readonly SDL_Vertex[] mSceneCorners = new SDL_Vertex[(MOST_PIECES + 1) * 4];
+    private readonly int[] mSceneIndices = new int[(MOST_PIECES + 1) * 6];
     private int mCorners;
     private int[] mIndices = new int[1024 * 6];
+
+    /// <summary>The corners of the batch being drawn.</summary>
+    private SDL_Vertex[] mBatchCorners = new SDL_Vertex[1024 * 4];
 
     /// <summary>A grid over the area being drawn: in each cell, the last batch that draws there.</summary>
     private readonly byte[] mTopBatch = new byte[COLUMNS * ROWS];
     private int mQuads;
     private SDL_FColor mFill;
+    private ulong mFillMark;
 
     /// <summary>Whether part of this frame is in the picture already, and the rest goes over it.</summary>
     private bool mIsPartDrawn;
 
     /// <summary>
-    /// A translucent fill over the whole picture, a veil such as a flash, changes every pixel while it fades. While one fades,
-    /// the scene under it is kept apart in a texture, where only what changes is drawn again; the texture goes to the picture
-    /// whole, and the veil and all that is drawn after it go over it.
+    /// A translucent fill over the whole picture, a veil such as a flash, changes every pixel that it shows while it fades.
+    /// While one fades, the scene under it is kept apart in a texture, where only what changes is drawn again; where the
+    /// picture changes, the texture goes there, and the veil and all that is drawn after it go over it.
     /// </summary>
     private SDL_Texture* mScene;
 
     /// <summary>The last veil of this frame so far: where it lies among the quads, and its colour.</summary>
-    private (int Index, Rect Bounds, Rect Clip, ulong Filling)? mVeil;
+    private (int Index, ulong Filling)? mVeil;
 
-    /// <summary>Whether the last frame went through the kept scene, and the colour of the last frame's veil.</summary>
+    /// <summary>Whether the kept scene holds the last frame's, and the colour of the last frame's veil.</summary>
     private bool mWasVeiled;
     private ulong? mLastVeil;
 
@@ -78,7 +92,7 @@ internal sealed unsafe class QuadBatcher
             // A frame drawn whole has left no account of its cells.
             if (value != field)
             {
-                mChanges.Forget();
+                Forget();
             }
 
             field = value;
@@ -105,8 +119,9 @@ internal sealed unsafe class QuadBatcher
         mIsPartDrawn = false;
         mVeil = null;
         mFill = fill;
+        mFillMark = ChangedCells.Fingerprint(0, MemoryMarshal.Cast<SDL_FColor, ulong>(new ReadOnlySpan<SDL_FColor>(in fill)));
         Clip = new Rect(0f, 0f, size.X, size.Y);
-        mChanges.Begin(size, ChangedCells.Fingerprint(0, MemoryMarshal.Cast<SDL_FColor, ulong>(new ReadOnlySpan<SDL_FColor>(in fill))));
+        mChanges.Begin(size, mFillMark);
         if (!KeepsPicture)
         {
             mChanges.Forget();
@@ -114,7 +129,11 @@ internal sealed unsafe class QuadBatcher
     }
 
     /// <summary>Draws the whole of the next frame, as when a texture that the last one showed has changed.</summary>
-    public void Forget() => mChanges.Forget();
+    public void Forget()
+    {
+        mChanges.Forget();
+        mWasVeiled = false;
+    }
 
     /// <summary>Queues four corners, clockwise from the top left, that lie within some bounds.</summary>
     /// <param name="isPlain">Whether the quad fills its bounds in one colour.</param>
@@ -149,15 +168,13 @@ internal sealed unsafe class QuadBatcher
         Rect clip = Clip;
         ulong kind = ChangedCells.Fingerprint((ulong)texture + (ulong)shading, MemoryMarshal.Cast<Rect, ulong>(new ReadOnlySpan<Rect>(in clip)));
         ulong? filling = isPlain ? ChangedCells.Fingerprint(kind, MemoryMarshal.Cast<SDL_FColor, ulong>(new ReadOnlySpan<SDL_FColor>(in corners[0].color))) : null;
+        var mark = new Mark(bounds, clip, ChangedCells.Fingerprint(kind, MemoryMarshal.Cast<SDL_Vertex, ulong>(corners)), filling, covers);
+        mMarks[mQuads] = mark;
+        mark.AddTo(mChanges);
         var whole = new Rect(0f, 0f, mChanges.Size.X, mChanges.Size.Y);
         if (isPlain && !covers && texture is null && mBounds[mQuads] == whole && clip == whole && !mIsPartDrawn)
         {
-            AddVeil();
-            mVeil = (mQuads, bounds, clip, filling!.Value);
-        }
-        else
-        {
-            mChanges.Add(bounds, clip, ChangedCells.Fingerprint(kind, MemoryMarshal.Cast<SDL_Vertex, ulong>(corners)), filling, covers);
+            mVeil = (mQuads, filling!.Value);
         }
 
         mQuads++;
@@ -169,35 +186,34 @@ internal sealed unsafe class QuadBatcher
     /// </summary>
     public void Flush()
     {
-        FindHidden();
+        ulong? veil = mVeil?.Filling;
         if (mIsPartDrawn)
         {
-            mChanges.Forget();
+            Forget();
+            FindHidden(mQuads);
             Draw(new Rect(0f, 0f, mChanges.Size.X, mChanges.Size.Y), fill: false);
-        }
-        else if (KeepsPicture && mVeil is { } veil && veil.Filling != mLastVeil && ReadyScene())
-        {
-            mLastVeil = veil.Filling;
-            DrawVeiled(veil.Index);
         }
         else
         {
-            mLastVeil = mVeil?.Filling;
-            AddVeil();
-            if (mWasVeiled)
+            if (KeepsPicture && veil is not null && veil != mLastVeil && ReadyScene())
             {
-                // The picture shows the last veil, and the scene under it is in the texture.
-                mChanges.Forget();
+                DrawVeiled(mVeil!.Value.Index);
+            }
+            else
+            {
+                FindHidden(mQuads);
                 mWasVeiled = false;
+                mChanges.End(mChangedAreas);
+                foreach (Rect area in mChangedAreas)
+                {
+                    Draw(area, fill: true);
+                }
             }
 
-            mChanges.End(mChangedAreas);
-            foreach (Rect area in mChangedAreas)
-            {
-                Draw(area, fill: true);
-            }
+            mLastVeil = veil;
         }
 
+        mVeil = null;
         mIsPartDrawn = true;
         mCovers.Clear();
         (Rect clip, mQuads) = (Clip, 0);
@@ -231,36 +247,28 @@ internal sealed unsafe class QuadBatcher
         return true;
     }
 
-    /// <summary>Puts the veil in the cells after all, with its place among the quads, as one that is drawn like the rest.</summary>
-    private void AddVeil()
-    {
-        if (mVeil is var (index, bounds, clip, filling))
-        {
-            ulong place = (ulong)index;
-            ulong fingerprint = ChangedCells.Fingerprint(filling, new ReadOnlySpan<ulong>(in place));
-            mChanges.Add(bounds, clip, fingerprint, fingerprint);
-            mVeil = null;
-        }
-    }
-
     /// <summary>
-    /// Draws what changed under a veil that is fading into the kept scene, then the scene over the whole picture, and the
-    /// veil and all that follows it whole.
+    /// Draws what changed under a veil that is fading into the kept scene; then, where the picture changed, the scene, and
+    /// the veil and all that follows it.
     /// </summary>
     private void DrawVeiled(int veil)
     {
         if (!mWasVeiled)
         {
-            mChanges.Forget();
+            mSceneChanges.Forget();
             mWasVeiled = true;
         }
 
-        var whole = new Rect(0f, 0f, mChanges.Size.X, mChanges.Size.Y);
+        mSceneChanges.Begin(mChanges.Size, mFillMark);
+        foreach (Mark mark in mMarks.AsSpan(0, veil))
+        {
+            mark.AddTo(mSceneChanges);
+        }
+
+        mSceneChanges.End(mChangedAreas);
         int quads = mQuads;
-        mVeilClips.Clear();
-        mVeilClips.AddRange(mClips);
+        FindHidden(veil);
         mQuads = veil;
-        mChanges.End(mChangedAreas);
         SDL_SetRenderTarget(mRenderer, mScene);
         foreach (Rect area in mChangedAreas)
         {
@@ -268,11 +276,12 @@ internal sealed unsafe class QuadBatcher
         }
 
         SDL_SetRenderTarget(mRenderer, null);
-        SetClip(whole);
-        SDL_RenderTexture(mRenderer, mScene, null, null);
 
         // The clips from the veil on, the first of them beginning at the veil.
         mQuads = quads;
+        FindHidden(quads);
+        mVeilClips.Clear();
+        mVeilClips.AddRange(mClips);
         mClips.Clear();
         for (int i = 0; i < mVeilClips.Count; i++)
         {
@@ -283,7 +292,59 @@ internal sealed unsafe class QuadBatcher
             }
         }
 
-        Draw(whole, fill: false);
+        mChanges.End(mChangedAreas);
+        foreach (Rect area in mChangedAreas)
+        {
+            ShowScene(area, veil);
+            Draw(area, fill: false);
+        }
+    }
+
+    /// <summary>Copies the kept scene to an area of the picture, in one go, where the covers over the veil leave it showing.</summary>
+    private void ShowScene(Rect area, int veil)
+    {
+        if (mIsHidden[veil])
+        {
+            return;
+        }
+
+        var (first, count) = mPieces[veil].Count > 0 ? mPieces[veil] : (veil, 1);
+        int corners = 0, indices = 0;
+        ReadOnlySpan<int> twoTriangles = [0, 1, 2, 0, 2, 3];
+        var size = new Vector2(mScene->w, mScene->h);
+        for (int piece = first; piece < first + count; piece++)
+        {
+            Rect showing = Rect.Between(ToVector(mVertices[piece * 4].position), ToVector(mVertices[piece * 4 + 2].position)).Intersect(area);
+            if (showing.Width <= 0f || showing.Height <= 0f)
+            {
+                continue;
+            }
+
+            foreach (int corner in twoTriangles)
+            {
+                mSceneIndices[indices++] = corners + corner;
+            }
+
+            ReadOnlySpan<Vector2> at = [showing.Min, new(showing.Max.X, showing.Y), showing.Max, new(showing.X, showing.Max.Y)];
+            foreach (Vector2 corner in at)
+            {
+                mSceneCorners[corners++] = new SDL_Vertex
+                {
+                    position = new SDL_FPoint { x = corner.X, y = corner.Y },
+                    color = new SDL_FColor { r = 1f, g = 1f, b = 1f, a = 1f },
+                    tex_coord = new SDL_FPoint { x = corner.X / size.X, y = corner.Y / size.Y },
+                };
+            }
+        }
+
+        SetClip(area);
+        fixed (SDL_Vertex* vertices = mSceneCorners)
+        fixed (int* order = mSceneIndices)
+        {
+            SDL_RenderGeometry(mRenderer, mScene, vertices, corners, order, indices);
+        }
+
+        static Vector2 ToVector(SDL_FPoint point) => new(point.x, point.y);
     }
 
     private void Grow()
@@ -292,6 +353,7 @@ internal sealed unsafe class QuadBatcher
         Array.Resize(ref mVertices, Math.Max(mVertices.Length, quads * 4));
         Array.Resize(ref mKinds, quads);
         Array.Resize(ref mBounds, quads);
+        Array.Resize(ref mMarks, quads);
         Array.Resize(ref mBatchOfQuad, quads);
         Array.Resize(ref mIsHidden, quads);
         Array.Resize(ref mIsPlain, quads);
@@ -300,14 +362,20 @@ internal sealed unsafe class QuadBatcher
     }
 
     /// <summary>
-    /// Overdraw costs as much as any drawing, and boards lie over boards: a quad that later covers hide is left out, and a
-    /// cover that they hide in part is drawn only where it shows.
+    /// Overdraw costs as much as any drawing, and boards lie over boards: of the quads up to some end, one that later covers
+    /// hide is left out, and a plain one that they hide in part is drawn only where it shows.
     /// </summary>
-    private void FindHidden()
+    private void FindHidden(int end)
     {
         mCorners = mQuads * 4;
-        int next = mCovers.Count - 1;
-        for (int quad = mQuads - 1; quad >= 0; quad--)
+        int covers = mCovers.Count;
+        while (covers > 0 && mCovers[covers - 1] >= end)
+        {
+            covers--;
+        }
+
+        int next = covers - 1;
+        for (int quad = end - 1; quad >= 0; quad--)
         {
             bool isCover = next >= 0 && mCovers[next] == quad;
             while (next >= 0 && mCovers[next] >= quad)
@@ -319,14 +387,14 @@ internal sealed unsafe class QuadBatcher
             Rect reach = Rect.Between(mBounds[quad].Min - Vector2.One, mBounds[quad].Max + Vector2.One);
             mIsHidden[quad] = false;
             mPieces[quad] = default;
-            for (int cover = next + 1; cover < mCovers.Count && !mIsHidden[quad]; cover++)
+            for (int cover = next + 1; cover < covers && !mIsHidden[quad]; cover++)
             {
                 mIsHidden[quad] = mBounds[mCovers[cover]].Intersect(reach) == reach;
             }
 
-            if (isCover && !mIsHidden[quad] && mIsPlain[quad])
+            if (!mIsHidden[quad] && mIsPlain[quad])
             {
-                CutUp(quad, next + 2);
+                CutUp(quad, isCover ? next + 2 : next + 1, covers);
             }
         }
 
@@ -334,15 +402,19 @@ internal sealed unsafe class QuadBatcher
         {
             Array.Resize(ref mIndices, mCorners / 4 * 6);
         }
+
+        if (mBatchCorners.Length < mCorners)
+        {
+            Array.Resize(ref mBatchCorners, mCorners);
+        }
     }
 
-    /// <summary>Cuts the parts that later covers hide out of a cover, unless that leaves too many pieces to be worth it.</summary>
-    private void CutUp(int quad, int firstLater)
+    /// <summary>Cuts the parts that later covers hide out of a plain quad, unless that leaves too many pieces to be worth it.</summary>
+    private void CutUp(int quad, int firstLater, int covers)
     {
-        const int MOST_PIECES = 32;
         mShowing.Clear();
         mShowing.Add(mBounds[quad]);
-        for (int cover = firstLater; cover < mCovers.Count && mShowing.Count <= MOST_PIECES; cover++)
+        for (int cover = firstLater; cover < covers && mShowing.Count <= MOST_PIECES; cover++)
         {
             Rect later = mBounds[mCovers[cover]];
             Rect hiding = Rect.Between(later.Min + Vector2.One, later.Max - Vector2.One);
@@ -414,7 +486,7 @@ internal sealed unsafe class QuadBatcher
         Rect reach = Rect.Between(area.Min - Vector2.One, area.Max + Vector2.One);
         foreach (int cover in mCovers)
         {
-            if (mBounds[cover].Intersect(reach) == reach)
+            if (cover < mQuads && mBounds[cover].Intersect(reach) == reach)
             {
                 return true;
             }
@@ -438,7 +510,7 @@ internal sealed unsafe class QuadBatcher
 
         for (int i = 0; i < mClips.Count; i++)
         {
-            int end = i + 1 < mClips.Count ? mClips[i + 1].First : mQuads;
+            int end = Math.Min(i + 1 < mClips.Count ? mClips[i + 1].First : mQuads, mQuads);
             Rect within = mClips[i].Clip.Intersect(area);
             if (end > mClips[i].First && within.Width > 0f && within.Height > 0f)
             {
@@ -525,8 +597,9 @@ internal sealed unsafe class QuadBatcher
 
     private void DrawBatch(int batch, int first, int end)
     {
+        // SDL goes over every corner that it is handed, so each batch gets only its own.
         ReadOnlySpan<int> twoTriangles = [0, 1, 2, 0, 2, 3];
-        int count = 0;
+        int count = 0, corners = 0;
         for (int quad = first; quad < end; quad++)
         {
             if (mBatchOfQuad[quad] != batch)
@@ -537,19 +610,22 @@ internal sealed unsafe class QuadBatcher
             var (firstPiece, pieces) = mPieces[quad].Count > 0 ? mPieces[quad] : (quad, 1);
             for (int piece = firstPiece; piece < firstPiece + pieces; piece++)
             {
+                mVertices.AsSpan(piece * 4, 4).CopyTo(mBatchCorners.AsSpan(corners));
                 foreach (int corner in twoTriangles)
                 {
-                    mIndices[count++] = piece * 4 + corner;
+                    mIndices[count++] = corners + corner;
                 }
+
+                corners += 4;
             }
         }
 
         var texture = (SDL_Texture*)mBatches[batch].Texture;
         Apply(mBatches[batch].Shading, texture);
-        fixed (SDL_Vertex* vertices = mVertices)
+        fixed (SDL_Vertex* vertices = mBatchCorners)
         fixed (int* indices = mIndices)
         {
-            SDL_RenderGeometry(mRenderer, texture, vertices, mCorners, indices, count);
+            SDL_RenderGeometry(mRenderer, texture, vertices, corners, indices, count);
         }
     }
 
@@ -561,4 +637,10 @@ internal sealed unsafe class QuadBatcher
         Shading.PixelArt => SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_PIXELART),
         _ => SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR),
     };
+
+    /// <summary>What a quad leaves in the cells that it is drawn over.</summary>
+    private readonly record struct Mark(Rect Bounds, Rect Clip, ulong Fingerprint, ulong? Filling, bool Covers)
+    {
+        public void AddTo(ChangedCells cells) => cells.Add(Bounds, Clip, Fingerprint, Filling, Covers);
+    }
 }

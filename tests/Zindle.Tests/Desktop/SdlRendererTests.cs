@@ -129,6 +129,15 @@ public sealed class SdlRendererTests
             }
         }
 
+        // Boards over it all: one that stays, with letters in a clip of their own, and one that moves.
+        renderer.SetClip(VIEW);
+        Color board = Color.FromHex(0x181828);
+        renderer.Fill(Quad.Place(0f, 400f, 240f, 480f, Matrix3x2.Identity), board, board, board, board);
+        renderer.SetClip(new Rect(8f, 408f, 200f, 60f));
+        renderer.DrawGlyph('0' + frame / 3 % 10, 32, spread: 0, [default], Matrix3x2.CreateTranslation(16f, 452f), Color.White);
+        renderer.SetClip(VIEW);
+        renderer.Fill(Quad.Place(250f, 8f * frame % 200, 310f, 40f + 8f * frame % 200, Matrix3x2.Identity), board, board, board, board);
+
         renderer.Flush();
         if (frame == 22)
         {
