@@ -17,10 +17,11 @@ public sealed unsafe partial class SdlWindow : IDisposable
 
     /// <summary>
     /// Without a GPU, Mesa rasterises with a thread for each core, and every thread costs processor time in every frame,
-    /// however little the frame changes. Four keep that small and still draw a frame that changes much of the window in
-    /// good time; two cost less again but are slow with such a frame. A number set by the player stands.
+    /// however little the frame changes. Five keep that small and still draw a frame that changes much of the window, as a
+    /// flash over a fight does, about as quickly as a thread for each core did; four cost a little less but are slower with
+    /// such a frame. A number set by the player stands.
     /// </summary>
-    private const string RASTERISER_THREADS = "4";
+    private const string RASTERISER_THREADS = "5";
 
     private bool mTyping, mIsDisturbed;
 
