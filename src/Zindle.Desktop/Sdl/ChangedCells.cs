@@ -23,9 +23,8 @@ internal sealed class ChangedCells
     private ulong[] mCells = [], mLastCells = [];
     private int mColumns, mRows;
 
-    /// <summary>The runs of changes along the row being gathered, with the top row of the rectangle that each goes on, if any.</summary>
-    private (int Left, int Right)[] mRuns = [];
-    private int[] mRunTops = [];
+    /// <summary>The runs of changes along the row being gathered, with the top row of the rectangle that each goes on, or -1.</summary>
+    private (int Left, int Right, int Top)[] mRuns = [];
 
     /// <summary>The rectangles that the row above ends, which the runs of the next one may go on.</summary>
     private (int Left, int Right, int Top)[] mOpen = [];
@@ -45,7 +44,7 @@ internal sealed class ChangedCells
             (mColumns, mRows) = ((int)MathF.Ceiling(size.X / CELL), (int)MathF.Ceiling(size.Y / CELL));
             mCells = new ulong[mColumns * mRows];
             mLastCells = new ulong[mColumns * mRows];
-            (mRuns, mRunTops, mOpen) = (new (int, int)[mColumns], new int[mColumns], new (int, int, int)[mColumns]);
+            (mRuns, mOpen) = (new (int, int, int)[mColumns], new (int, int, int)[mColumns]);
             mIsLastKnown = false;
         }
 
@@ -163,16 +162,15 @@ internal sealed class ChangedCells
                 int taker = -1;
                 for (int run = 0; run < runs && taker < 0; run++)
                 {
-                    var (runLeft, runRight) = mRuns[run];
-                    bool isTaken = mRunTops[run] >= 0, overlaps = runLeft < right && left < runRight;
+                    var (runLeft, runRight, runTop) = mRuns[run];
+                    bool isTaken = runTop >= 0, overlaps = runLeft < right && left < runRight;
                     int width = Math.Max(right, runRight) - Math.Min(left, runLeft);
                     taker = !isTaken && overlaps && width - (runRight - runLeft) <= GAP && width - (right - left) <= GAP ? run : -1;
                 }
 
                 if (taker >= 0)
                 {
-                    mRuns[taker] = (Math.Min(left, mRuns[taker].Left), Math.Max(right, mRuns[taker].Right));
-                    mRunTops[taker] = top;
+                    mRuns[taker] = (Math.Min(left, mRuns[taker].Left), Math.Max(right, mRuns[taker].Right), top);
                 }
                 else
                 {
@@ -182,7 +180,7 @@ internal sealed class ChangedCells
 
             for (int run = 0; run < runs; run++)
             {
-                mOpen[next++] = (mRuns[run].Left, mRuns[run].Right, mRunTops[run] >= 0 ? mRunTops[run] : row);
+                mOpen[next++] = mRuns[run] with { Top = mRuns[run].Top >= 0 ? mRuns[run].Top : row };
             }
 
             open = next;
@@ -237,8 +235,7 @@ internal sealed class ChangedCells
             }
             else
             {
-                mRunTops[runs] = -1;
-                mRuns[runs++] = (column, column + 1);
+                mRuns[runs++] = (column, column + 1, -1);
             }
         }
 

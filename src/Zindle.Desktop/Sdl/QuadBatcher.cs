@@ -16,9 +16,6 @@ internal sealed unsafe class QuadBatcher
     private const int MAX_BATCHES = byte.MaxValue;
     private const int COLUMNS = 80, ROWS = 120;
 
-    /// <summary>The most pieces that a plain quad is cut into; with more it is drawn whole.</summary>
-    private const int MOST_PIECES = 32;
-
     private readonly SDL_Renderer* mRenderer;
     private readonly ChangedCells mChanges = new(), mSceneChanges = new();
     private readonly List<Rect> mChangedAreas = [];
@@ -49,13 +46,10 @@ internal sealed unsafe class QuadBatcher
     private (int First, int Count)[] mPieces = new (int, int)[1024];
     private readonly List<Rect> mShowing = [], mCut = [];
 
-    /// <summary>Room for the pieces of the kept scene that go to an area, as many as a plain quad is cut into at most.</summary>
-    private readonly SDL_Vertex[] mSceneCorners = new SDL_Vertex[(MOST_PIECES + 1) * 4];
-    private readonly int[] mSceneIndices = new int[(MOST_PIECES + 1) * 6];
     private int mCorners;
     private int[] mIndices = new int[1024 * 6];
 
-    /// <summary>The corners of the batch being drawn.</summary>
+    /// <summary>The corners of the batch being drawn, or of the pieces of the kept scene that go to an area.</summary>
     private SDL_Vertex[] mBatchCorners = new SDL_Vertex[1024 * 4];
 
     /// <summary>A grid over the area being drawn: in each cell, the last batch that draws there.</summary>
@@ -322,13 +316,13 @@ internal sealed unsafe class QuadBatcher
 
             foreach (int corner in twoTriangles)
             {
-                mSceneIndices[indices++] = corners + corner;
+                mIndices[indices++] = corners + corner;
             }
 
             ReadOnlySpan<Vector2> at = [showing.Min, new(showing.Max.X, showing.Y), showing.Max, new(showing.X, showing.Max.Y)];
             foreach (Vector2 corner in at)
             {
-                mSceneCorners[corners++] = new SDL_Vertex
+                mBatchCorners[corners++] = new SDL_Vertex
                 {
                     position = new SDL_FPoint { x = corner.X, y = corner.Y },
                     color = new SDL_FColor { r = 1f, g = 1f, b = 1f, a = 1f },
@@ -338,8 +332,8 @@ internal sealed unsafe class QuadBatcher
         }
 
         SetClip(area);
-        fixed (SDL_Vertex* vertices = mSceneCorners)
-        fixed (int* order = mSceneIndices)
+        fixed (SDL_Vertex* vertices = mBatchCorners)
+        fixed (int* order = mIndices)
         {
             SDL_RenderGeometry(mRenderer, mScene, vertices, corners, order, indices);
         }
@@ -412,6 +406,7 @@ internal sealed unsafe class QuadBatcher
     /// <summary>Cuts the parts that later covers hide out of a plain quad, unless that leaves too many pieces to be worth it.</summary>
     private void CutUp(int quad, int firstLater, int covers)
     {
+        const int MOST_PIECES = 32;
         mShowing.Clear();
         mShowing.Add(mBounds[quad]);
         for (int cover = firstLater; cover < covers && mShowing.Count <= MOST_PIECES; cover++)
