@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -8,7 +9,7 @@ namespace Zindle.Desktop;
 /// window, others swap it for an older one or for nothing. It reads the picture back on both sides of a present: a frame that
 /// differs from the last one and is read back changed tells that it is not kept, and a few read back unchanged that it is.
 /// </summary>
-internal sealed unsafe class PresentCheck(SDL_Renderer* renderer) : IDisposable
+internal sealed unsafe class PresentCheck(SDL_Renderer* renderer)
 {
     /// <summary>The first frames are left alone, so that the window shows something as soon as it can.</summary>
     private const int FIRST_FRAMES = 10;
@@ -19,18 +20,17 @@ internal sealed unsafe class PresentCheck(SDL_Renderer* renderer) : IDisposable
     /// <summary>An older picture that happens to be the same as the new one must not pass for it.</summary>
     private const int KEPT_FRAMES_NEEDED = 3;
 
-    private SDL_Surface* mLast;
+    /// <summary>What is read back at a time: reading the whole picture at once would hold several copies of it.</summary>
+    private const int STRIP_BYTES = 64 * 1024;
+
+    private ulong? mLast;
     private int mFrames, mKeptFrames;
 
     /// <summary>Null while it is not known.</summary>
     public bool? Keeps { get; private set; }
 
     /// <summary>Asks again, as when the picture has a new size and may be another one.</summary>
-    public void Restart()
-    {
-        Dispose();
-        (Keeps, mFrames, mKeptFrames) = (null, 0, 0);
-    }
+    public void Restart() => (Keeps, mLast, mFrames, mKeptFrames) = (null, null, 0, 0);
 
     public void Present()
     {
@@ -40,54 +40,59 @@ internal sealed unsafe class PresentCheck(SDL_Renderer* renderer) : IDisposable
             return;
         }
 
-        SDL_Surface* before = SDL_RenderReadPixels(renderer, null);
+        ulong? before = Fingerprint();
         SDL_RenderPresent(renderer);
-        SDL_Surface* after = SDL_RenderReadPixels(renderer, null);
+        ulong? after = Fingerprint();
         if (before is null || after is null)
         {
             Keeps = false;
         }
-        else if (mLast is not null && !AreSame(before, mLast))
+        else if (mLast is not null && before != mLast)
         {
-            Keeps = !AreSame(after, before) ? false : ++mKeptFrames == KEPT_FRAMES_NEEDED ? true : null;
+            Keeps = after != before ? false : ++mKeptFrames == KEPT_FRAMES_NEEDED ? true : null;
         }
         else if (mFrames == FIRST_FRAMES + MOST_FRAMES)
         {
             Keeps = false;
         }
 
-        SDL_DestroySurface(after);
-        SDL_DestroySurface(mLast);
         mLast = before;
-        if (Keeps is not null)
-        {
-            Dispose();
-        }
     }
 
-    public void Dispose()
+    /// <summary>A fingerprint of the picture, read back a strip at a time; null where it cannot be read.</summary>
+    private ulong? Fingerprint()
     {
-        SDL_DestroySurface(mLast);
-        mLast = null;
-    }
-
-    private static bool AreSame(SDL_Surface* a, SDL_Surface* b)
-    {
-        if (a->w != b->w || a->h != b->h || a->format != b->format)
+        int width, height;
+        if (!SDL_GetCurrentRenderOutputSize(renderer, &width, &height) || width <= 0 || height <= 0)
         {
-            return false;
+            return null;
         }
 
-        int rowBytes = a->w * SDL_BYTESPERPIXEL(a->format);
-        for (int y = 0; y < a->h; y++)
+        int rows = Math.Clamp(STRIP_BYTES / (width * sizeof(uint)), 1, height);
+        ulong fingerprint = ChangedCells.Fingerprint(0, [(ulong)width, (ulong)height]);
+        for (int top = 0; top < height; top += rows)
         {
-            var rowA = new ReadOnlySpan<byte>((byte*)a->pixels + y * a->pitch, rowBytes);
-            if (!rowA.SequenceEqual(new ReadOnlySpan<byte>((byte*)b->pixels + y * b->pitch, rowBytes)))
+            var strip = new SDL_Rect { x = 0, y = top, w = width, h = Math.Min(rows, height - top) };
+            SDL_Surface* read = SDL_RenderReadPixels(renderer, &strip);
+            if (read is null)
             {
-                return false;
+                return null;
             }
+
+            int rowBytes = read->w * SDL_BYTESPERPIXEL(read->format);
+            for (int y = 0; y < read->h; y++)
+            {
+                var row = new ReadOnlySpan<byte>((byte*)read->pixels + y * read->pitch, rowBytes);
+                fingerprint = ChangedCells.Fingerprint(fingerprint, MemoryMarshal.Cast<byte, ulong>(row));
+                foreach (byte left in row[(rowBytes / sizeof(ulong) * sizeof(ulong))..])
+                {
+                    fingerprint = ChangedCells.Fingerprint(fingerprint, [left]);
+                }
+            }
+
+            SDL_DestroySurface(read);
         }
 
-        return true;
+        return fingerprint;
     }
 }

@@ -17,19 +17,16 @@ internal sealed unsafe class QuadBatcher
     private const int COLUMNS = 80, ROWS = 120;
 
     private readonly SDL_Renderer* mRenderer;
-    private readonly ChangedCells mChanges = new(), mSceneChanges = new();
+    private readonly ChangedCells mChanges = new();
     private readonly List<Rect> mChangedAreas = [];
     private readonly List<(nint Texture, Shading Shading)> mBatches = new(MAX_BATCHES);
 
     /// <summary>Each clip, with the first quad drawn within it.</summary>
-    private readonly List<(Rect Clip, int First)> mClips = [], mVeilClips = [];
+    private readonly List<(Rect Clip, int First)> mClips = [];
 
     private SDL_Vertex[] mVertices = new SDL_Vertex[1024 * 4];
     private (nint Texture, Shading Shading)[] mKinds = new (nint, Shading)[1024];
     private Rect[] mBounds = new Rect[1024];
-
-    /// <summary>What each quad leaves in the cells that it is drawn over, kept for the scene under a veil.</summary>
-    private Mark[] mMarks = new Mark[1024];
     private byte[] mBatchOfQuad = new byte[1024];
 
     /// <summary>The quads that fill their bounds with opaque colour, which hides whatever was drawn within them before.</summary>
@@ -49,31 +46,16 @@ internal sealed unsafe class QuadBatcher
     private int mCorners;
     private int[] mIndices = new int[1024 * 6];
 
-    /// <summary>The corners of the batch being drawn, or of the pieces of the kept scene that go to an area.</summary>
+    /// <summary>The corners of the batch being drawn.</summary>
     private SDL_Vertex[] mBatchCorners = new SDL_Vertex[1024 * 4];
 
     /// <summary>A grid over the area being drawn: in each cell, the last batch that draws there.</summary>
     private readonly byte[] mTopBatch = new byte[COLUMNS * ROWS];
     private int mQuads;
     private SDL_FColor mFill;
-    private ulong mFillMark;
 
     /// <summary>Whether part of this frame is in the picture already, and the rest goes over it.</summary>
     private bool mIsPartDrawn;
-
-    /// <summary>
-    /// A translucent fill over the whole picture, a veil such as a flash, changes every pixel that it shows while it fades.
-    /// While one fades, the scene under it is kept apart in a texture, where only what changes is drawn again; where the
-    /// picture changes, the texture goes there, and the veil and all that is drawn after it go over it.
-    /// </summary>
-    private SDL_Texture* mScene;
-
-    /// <summary>The last veil of this frame so far: where it lies among the quads, and its colour.</summary>
-    private (int Index, ulong Filling)? mVeil;
-
-    /// <summary>Whether the kept scene holds the last frame's, and the colour of the last frame's veil.</summary>
-    private bool mWasVeiled;
-    private ulong? mLastVeil;
 
     public QuadBatcher(SDL_Renderer* renderer) => mRenderer = renderer;
 
@@ -111,11 +93,9 @@ internal sealed unsafe class QuadBatcher
         mClips.Clear();
         mCovers.Clear();
         mIsPartDrawn = false;
-        mVeil = null;
         mFill = fill;
-        mFillMark = ChangedCells.Fingerprint(0, MemoryMarshal.Cast<SDL_FColor, ulong>(new ReadOnlySpan<SDL_FColor>(in fill)));
         Clip = new Rect(0f, 0f, size.X, size.Y);
-        mChanges.Begin(size, mFillMark);
+        mChanges.Begin(size, ChangedCells.Fingerprint(0, MemoryMarshal.Cast<SDL_FColor, ulong>(new ReadOnlySpan<SDL_FColor>(in fill))));
         if (!KeepsPicture)
         {
             mChanges.Forget();
@@ -123,11 +103,7 @@ internal sealed unsafe class QuadBatcher
     }
 
     /// <summary>Draws the whole of the next frame, as when a texture that the last one showed has changed.</summary>
-    public void Forget()
-    {
-        mChanges.Forget();
-        mWasVeiled = false;
-    }
+    public void Forget() => mChanges.Forget();
 
     /// <summary>Queues four corners, clockwise from the top left, that lie within some bounds.</summary>
     /// <param name="isPlain">Whether the quad fills its bounds in one colour.</param>
@@ -162,15 +138,7 @@ internal sealed unsafe class QuadBatcher
         Rect clip = Clip;
         ulong kind = ChangedCells.Fingerprint((ulong)texture + (ulong)shading, MemoryMarshal.Cast<Rect, ulong>(new ReadOnlySpan<Rect>(in clip)));
         ulong? filling = isPlain ? ChangedCells.Fingerprint(kind, MemoryMarshal.Cast<SDL_FColor, ulong>(new ReadOnlySpan<SDL_FColor>(in corners[0].color))) : null;
-        var mark = new Mark(bounds, clip, ChangedCells.Fingerprint(kind, MemoryMarshal.Cast<SDL_Vertex, ulong>(corners)), filling, covers);
-        mMarks[mQuads] = mark;
-        mark.AddTo(mChanges);
-        var whole = new Rect(0f, 0f, mChanges.Size.X, mChanges.Size.Y);
-        if (isPlain && !covers && texture is null && mBounds[mQuads] == whole && clip == whole && !mIsPartDrawn)
-        {
-            mVeil = (mQuads, filling!.Value);
-        }
-
+        mChanges.Add(bounds, clip, ChangedCells.Fingerprint(kind, MemoryMarshal.Cast<SDL_Vertex, ulong>(corners)), filling, covers);
         mQuads++;
     }
 
@@ -180,165 +148,26 @@ internal sealed unsafe class QuadBatcher
     /// </summary>
     public void Flush()
     {
-        ulong? veil = mVeil?.Filling;
+        FindHidden();
         if (mIsPartDrawn)
         {
             Forget();
-            FindHidden(mQuads);
             Draw(new Rect(0f, 0f, mChanges.Size.X, mChanges.Size.Y), fill: false);
         }
         else
         {
-            if (KeepsPicture && veil is not null && veil != mLastVeil && ReadyScene())
+            mChanges.End(mChangedAreas);
+            foreach (Rect area in mChangedAreas)
             {
-                DrawVeiled(mVeil!.Value.Index);
+                Draw(area, fill: true);
             }
-            else
-            {
-                FindHidden(mQuads);
-                mWasVeiled = false;
-                mChanges.End(mChangedAreas);
-                foreach (Rect area in mChangedAreas)
-                {
-                    Draw(area, fill: true);
-                }
-            }
-
-            mLastVeil = veil;
         }
 
-        mVeil = null;
         mIsPartDrawn = true;
         mCovers.Clear();
         (Rect clip, mQuads) = (Clip, 0);
         mClips.Clear();
         mClips.Add((clip, 0));
-    }
-
-    /// <summary>Makes ready the texture that keeps the scene; false where there can be none.</summary>
-    private bool ReadyScene()
-    {
-        if (mScene is not null && (mScene->w != (int)mChanges.Size.X || mScene->h != (int)mChanges.Size.Y))
-        {
-            SDL_DestroyTexture(mScene);
-            mScene = null;
-        }
-
-        if (mScene is null)
-        {
-            var (width, height) = ((int)mChanges.Size.X, (int)mChanges.Size.Y);
-            mScene = SDL_CreateTexture(mRenderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, width, height);
-            mWasVeiled = false;
-            if (mScene is null)
-            {
-                return false;
-            }
-
-            SDL_SetTextureBlendMode(mScene, SDL_BlendMode.SDL_BLENDMODE_NONE);
-            SDL_SetTextureScaleMode(mScene, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
-        }
-
-        return true;
-    }
-
-    /// <summary>
-    /// Draws what changed under a veil that is fading into the kept scene; then, where the picture changed, the scene, and
-    /// the veil and all that follows it.
-    /// </summary>
-    private void DrawVeiled(int veil)
-    {
-        if (!mWasVeiled)
-        {
-            mSceneChanges.Forget();
-            mWasVeiled = true;
-        }
-
-        mSceneChanges.Begin(mChanges.Size, mFillMark);
-        foreach (Mark mark in mMarks.AsSpan(0, veil))
-        {
-            mark.AddTo(mSceneChanges);
-        }
-
-        mSceneChanges.End(mChangedAreas);
-        int quads = mQuads;
-        FindHidden(veil);
-        mQuads = veil;
-        SDL_SetRenderTarget(mRenderer, mScene);
-        foreach (Rect area in mChangedAreas)
-        {
-            Draw(area, fill: true);
-        }
-
-        SDL_SetRenderTarget(mRenderer, null);
-
-        // The clips from the veil on, the first of them beginning at the veil.
-        mQuads = quads;
-        FindHidden(quads);
-        mVeilClips.Clear();
-        mVeilClips.AddRange(mClips);
-        mClips.Clear();
-        for (int i = 0; i < mVeilClips.Count; i++)
-        {
-            int end = i + 1 < mVeilClips.Count ? mVeilClips[i + 1].First : quads;
-            if (end > veil)
-            {
-                mClips.Add((mVeilClips[i].Clip, Math.Max(mVeilClips[i].First, veil)));
-            }
-        }
-
-        mChanges.End(mChangedAreas);
-        foreach (Rect area in mChangedAreas)
-        {
-            ShowScene(area, veil);
-            Draw(area, fill: false);
-        }
-    }
-
-    /// <summary>Copies the kept scene to an area of the picture, in one go, where the covers over the veil leave it showing.</summary>
-    private void ShowScene(Rect area, int veil)
-    {
-        if (mIsHidden[veil])
-        {
-            return;
-        }
-
-        var (first, count) = mPieces[veil].Count > 0 ? mPieces[veil] : (veil, 1);
-        int corners = 0, indices = 0;
-        ReadOnlySpan<int> twoTriangles = [0, 1, 2, 0, 2, 3];
-        var size = new Vector2(mScene->w, mScene->h);
-        for (int piece = first; piece < first + count; piece++)
-        {
-            Rect showing = Rect.Between(ToVector(mVertices[piece * 4].position), ToVector(mVertices[piece * 4 + 2].position)).Intersect(area);
-            if (showing.Width <= 0f || showing.Height <= 0f)
-            {
-                continue;
-            }
-
-            foreach (int corner in twoTriangles)
-            {
-                mIndices[indices++] = corners + corner;
-            }
-
-            ReadOnlySpan<Vector2> at = [showing.Min, new(showing.Max.X, showing.Y), showing.Max, new(showing.X, showing.Max.Y)];
-            foreach (Vector2 corner in at)
-            {
-                mBatchCorners[corners++] = new SDL_Vertex
-                {
-                    position = new SDL_FPoint { x = corner.X, y = corner.Y },
-                    color = new SDL_FColor { r = 1f, g = 1f, b = 1f, a = 1f },
-                    tex_coord = new SDL_FPoint { x = corner.X / size.X, y = corner.Y / size.Y },
-                };
-            }
-        }
-
-        SetClip(area);
-        fixed (SDL_Vertex* vertices = mBatchCorners)
-        fixed (int* order = mIndices)
-        {
-            SDL_RenderGeometry(mRenderer, mScene, vertices, corners, order, indices);
-        }
-
-        static Vector2 ToVector(SDL_FPoint point) => new(point.x, point.y);
     }
 
     private void Grow()
@@ -347,7 +176,6 @@ internal sealed unsafe class QuadBatcher
         Array.Resize(ref mVertices, Math.Max(mVertices.Length, quads * 4));
         Array.Resize(ref mKinds, quads);
         Array.Resize(ref mBounds, quads);
-        Array.Resize(ref mMarks, quads);
         Array.Resize(ref mBatchOfQuad, quads);
         Array.Resize(ref mIsHidden, quads);
         Array.Resize(ref mIsPlain, quads);
@@ -356,20 +184,14 @@ internal sealed unsafe class QuadBatcher
     }
 
     /// <summary>
-    /// Overdraw costs as much as any drawing, and boards lie over boards: of the quads up to some end, one that later covers
-    /// hide is left out, and a plain one that they hide in part is drawn only where it shows.
+    /// Overdraw costs as much as any drawing, and boards lie over boards: a quad that later covers hide is left out, and a
+    /// plain one that they hide in part is drawn only where it shows.
     /// </summary>
-    private void FindHidden(int end)
+    private void FindHidden()
     {
         mCorners = mQuads * 4;
-        int covers = mCovers.Count;
-        while (covers > 0 && mCovers[covers - 1] >= end)
-        {
-            covers--;
-        }
-
-        int next = covers - 1;
-        for (int quad = end - 1; quad >= 0; quad--)
+        int next = mCovers.Count - 1;
+        for (int quad = mQuads - 1; quad >= 0; quad--)
         {
             bool isCover = next >= 0 && mCovers[next] == quad;
             while (next >= 0 && mCovers[next] >= quad)
@@ -381,14 +203,14 @@ internal sealed unsafe class QuadBatcher
             Rect reach = Rect.Between(mBounds[quad].Min - Vector2.One, mBounds[quad].Max + Vector2.One);
             mIsHidden[quad] = false;
             mPieces[quad] = default;
-            for (int cover = next + 1; cover < covers && !mIsHidden[quad]; cover++)
+            for (int cover = next + 1; cover < mCovers.Count && !mIsHidden[quad]; cover++)
             {
                 mIsHidden[quad] = mBounds[mCovers[cover]].Intersect(reach) == reach;
             }
 
             if (!mIsHidden[quad] && mIsPlain[quad])
             {
-                CutUp(quad, isCover ? next + 2 : next + 1, covers);
+                CutUp(quad, isCover ? next + 2 : next + 1);
             }
         }
 
@@ -404,12 +226,12 @@ internal sealed unsafe class QuadBatcher
     }
 
     /// <summary>Cuts the parts that later covers hide out of a plain quad, unless that leaves too many pieces to be worth it.</summary>
-    private void CutUp(int quad, int firstLater, int covers)
+    private void CutUp(int quad, int firstLater)
     {
         const int MOST_PIECES = 32;
         mShowing.Clear();
         mShowing.Add(mBounds[quad]);
-        for (int cover = firstLater; cover < covers && mShowing.Count <= MOST_PIECES; cover++)
+        for (int cover = firstLater; cover < mCovers.Count && mShowing.Count <= MOST_PIECES; cover++)
         {
             Rect later = mBounds[mCovers[cover]];
             Rect hiding = Rect.Between(later.Min + Vector2.One, later.Max - Vector2.One);
@@ -481,7 +303,7 @@ internal sealed unsafe class QuadBatcher
         Rect reach = Rect.Between(area.Min - Vector2.One, area.Max + Vector2.One);
         foreach (int cover in mCovers)
         {
-            if (cover < mQuads && mBounds[cover].Intersect(reach) == reach)
+            if (mBounds[cover].Intersect(reach) == reach)
             {
                 return true;
             }
@@ -505,7 +327,7 @@ internal sealed unsafe class QuadBatcher
 
         for (int i = 0; i < mClips.Count; i++)
         {
-            int end = Math.Min(i + 1 < mClips.Count ? mClips[i + 1].First : mQuads, mQuads);
+            int end = i + 1 < mClips.Count ? mClips[i + 1].First : mQuads;
             Rect within = mClips[i].Clip.Intersect(area);
             if (end > mClips[i].First && within.Width > 0f && within.Height > 0f)
             {
@@ -632,10 +454,4 @@ internal sealed unsafe class QuadBatcher
         Shading.PixelArt => SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_PIXELART),
         _ => SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR),
     };
-
-    /// <summary>What a quad leaves in the cells that it is drawn over.</summary>
-    private readonly record struct Mark(Rect Bounds, Rect Clip, ulong Fingerprint, ulong? Filling, bool Covers)
-    {
-        public void AddTo(ChangedCells cells) => cells.Add(Bounds, Clip, Fingerprint, Filling, Covers);
-    }
 }

@@ -176,7 +176,6 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
     /// <summary>The textures go with the renderer.</summary>
     public void Dispose()
     {
-        mCheck?.Dispose();
         SDL_DestroyRenderer(mRenderer);
         SDL_DestroySurface(mOffscreen);
     }
