@@ -18,6 +18,14 @@ internal sealed unsafe class GlyphAtlas(SDL_Renderer* renderer, SystemFont font,
     private readonly List<(GlyphLayer[] Layers, Strike[] Strikes)> mStyles = [];
     private int mX, mY, mRowHeight;
 
+    /// <summary>
+    /// Room to paint a glyph in, kept for the next one: a large glyph in layers, as in the logo, would otherwise leave a
+    /// large heap of garbage for each letter.
+    /// </summary>
+    private byte[] mCovered = [], mSpreadInk = [];
+    private uint[] mPixels = [];
+    private float[] mPremultiplied = [];
+
     /// <summary>Small at first, and replaced by a larger one each time it is full.</summary>
     public SDL_Texture* Handle { get; private set; } = Textures.Create(renderer, FIRST_SIZE, FIRST_SIZE);
 
@@ -40,11 +48,11 @@ internal sealed unsafe class GlyphAtlas(SDL_Renderer* renderer, SystemFont font,
     /// spread, and that once for each strike, as blending would lay one over another.
     /// </summary>
     /// <param name="origin">Where in the box the ink's top left lies when it is struck at no offset.</param>
-    private static byte[] Cover(byte[] coverage, int inkWidth, int width, int height, int spread, ReadOnlySpan<Strike> strikes, Strike origin)
+    private Span<byte> Cover(byte[] coverage, int inkWidth, int width, int height, int spread, ReadOnlySpan<Strike> strikes, Strike origin)
     {
-        byte[] covered = new byte[width * height];
+        Span<byte> covered = Scratch(ref mCovered, width * height);
         int boxWidth = inkWidth + 2 * spread, boxHeight = coverage.Length / inkWidth + 2 * spread;
-        byte[] spreadInk = new byte[boxWidth * boxHeight];
+        Span<byte> spreadInk = Scratch(ref mSpreadInk, boxWidth * boxHeight);
         for (int i = 0; i < coverage.Length; i++)
         {
             uint ink = (uint)Math.Clamp((coverage[i] - FAINTEST) * CONTRAST, 0f, 255f);
@@ -73,13 +81,13 @@ internal sealed unsafe class GlyphAtlas(SDL_Renderer* renderer, SystemFont font,
     }
 
     /// <summary>The layers of a glyph, each over the last, with straight alpha; a glyph of one layer is in its colour.</summary>
-    private static uint[] Paint(byte[] coverage, int inkWidth, int width, int height, ReadOnlySpan<GlyphLayer> layers, ReadOnlySpan<Strike> strikes, Strike origin)
+    private Span<uint> Paint(byte[] coverage, int inkWidth, int width, int height, ReadOnlySpan<GlyphLayer> layers, ReadOnlySpan<Strike> strikes, Strike origin)
     {
-        uint[] pixels = new uint[width * height];
-        float[] premultiplied = new float[width * height * 3];
+        Span<uint> pixels = Scratch(ref mPixels, width * height);
+        Span<float> premultiplied = Scratch(ref mPremultiplied, width * height * 3);
         foreach (GlyphLayer layer in layers)
         {
-            byte[] covered = Cover(coverage, inkWidth, width, height, layer.Spread, strikes[..layer.Strikes], origin);
+            Span<byte> covered = Cover(coverage, inkWidth, width, height, layer.Spread, strikes[..layer.Strikes], origin);
             strikes = strikes[layer.Strikes..];
             ReadOnlySpan<float> colour = [layer.Color.R, layer.Color.G, layer.Color.B];
             for (int i = 0; i < pixels.Length; i++)
@@ -100,12 +108,25 @@ internal sealed unsafe class GlyphAtlas(SDL_Renderer* renderer, SystemFont font,
         for (int i = 0; i < pixels.Length; i++)
         {
             uint alpha = pixels[i];
-            ReadOnlySpan<float> rgb = alpha > 0 ? premultiplied.AsSpan(i * 3, 3) : [clear.R * 255f, clear.G * 255f, clear.B * 255f];
+            ReadOnlySpan<float> rgb = alpha > 0 ? premultiplied.Slice(i * 3, 3) : [clear.R * 255f, clear.G * 255f, clear.B * 255f];
             float unmultiply = alpha > 0 ? 255f / alpha : 1f;
             pixels[i] = alpha << 24 | Channel(rgb[2], unmultiply) << 16 | Channel(rgb[1], unmultiply) << 8 | Channel(rgb[0], unmultiply);
         }
 
         return pixels;
+    }
+
+    /// <summary>The first so many items of a scratch array, cleared, which grows to hold them where it must.</summary>
+    private static Span<T> Scratch<T>(ref T[] array, int length)
+    {
+        if (array.Length < length)
+        {
+            array = new T[length];
+        }
+
+        Span<T> items = array.AsSpan(0, length);
+        items.Clear();
+        return items;
     }
 
     private static uint Channel(float value, float scale) => (uint)Math.Clamp(MathF.Round(value * scale), 0f, 255f);

@@ -214,14 +214,19 @@ internal sealed unsafe class QuadBatcher
             }
         }
 
-        if (mIndices.Length < mCorners / 4 * 6)
-        {
-            Array.Resize(ref mIndices, mCorners / 4 * 6);
-        }
+        Reserve(ref mIndices, mCorners / 4 * 6);
+        Reserve(ref mBatchCorners, mCorners);
+    }
 
-        if (mBatchCorners.Length < mCorners)
+    /// <summary>
+    /// Grows an array to hold some number of items, doubling it at least: the pieces of cut quads add a few corners to a frame
+    /// here and there, and an array grown to fit each time would leave garbage in many frames.
+    /// </summary>
+    private static void Reserve<T>(ref T[] array, int length)
+    {
+        if (array.Length < length)
         {
-            Array.Resize(ref mBatchCorners, mCorners);
+            Array.Resize(ref array, Math.Max(length, array.Length * 2));
         }
     }
 
@@ -255,10 +260,7 @@ internal sealed unsafe class QuadBatcher
             return;
         }
 
-        if (mVertices.Length < mCorners + mShowing.Count * 4)
-        {
-            Array.Resize(ref mVertices, (mCorners + mShowing.Count * 4) * 2);
-        }
+        Reserve(ref mVertices, mCorners + mShowing.Count * 4);
 
         SDL_FColor color = mVertices[quad * 4].color;
         mPieces[quad] = (mCorners / 4, mShowing.Count);
