@@ -16,6 +16,9 @@ internal sealed unsafe class QuadBatcher
     private const int MAX_BATCHES = byte.MaxValue;
     private const int COLUMNS = 80, ROWS = 120;
 
+    /// <summary>The most corners handed to SDL at once; a batch with more goes in several draws, in order.</summary>
+    private const int DRAWN_CORNERS = 1024 * 4;
+
     private readonly SDL_Renderer* mRenderer;
     private readonly ChangedCells mChanges = new();
     private readonly List<Rect> mChangedAreas = [];
@@ -44,10 +47,10 @@ internal sealed unsafe class QuadBatcher
     private readonly List<Rect> mShowing = [], mCut = [];
 
     private int mCorners;
-    private int[] mIndices = new int[1024 * 6];
+    private readonly int[] mIndices = new int[DRAWN_CORNERS / 4 * 6];
 
     /// <summary>The corners of the batch being drawn.</summary>
-    private SDL_Vertex[] mBatchCorners = new SDL_Vertex[1024 * 4];
+    private readonly SDL_Vertex[] mBatchCorners = new SDL_Vertex[DRAWN_CORNERS];
 
     /// <summary>A grid over the area being drawn: in each cell, the last batch that draws there.</summary>
     private readonly byte[] mTopBatch = new byte[COLUMNS * ROWS];
@@ -180,7 +183,6 @@ internal sealed unsafe class QuadBatcher
         Array.Resize(ref mIsHidden, quads);
         Array.Resize(ref mIsPlain, quads);
         Array.Resize(ref mPieces, quads);
-        Array.Resize(ref mIndices, Math.Max(mIndices.Length, quads * 6));
     }
 
     /// <summary>
@@ -214,8 +216,6 @@ internal sealed unsafe class QuadBatcher
             }
         }
 
-        Reserve(ref mIndices, mCorners / 4 * 6);
-        Reserve(ref mBatchCorners, mCorners);
     }
 
     /// <summary>
@@ -418,6 +418,8 @@ internal sealed unsafe class QuadBatcher
     {
         // SDL goes over every corner that it is handed, so each batch gets only its own.
         ReadOnlySpan<int> twoTriangles = [0, 1, 2, 0, 2, 3];
+        var texture = (SDL_Texture*)mBatches[batch].Texture;
+        Apply(mBatches[batch].Shading, texture);
         int count = 0, corners = 0;
         for (int quad = first; quad < end; quad++)
         {
@@ -429,6 +431,12 @@ internal sealed unsafe class QuadBatcher
             var (firstPiece, pieces) = mPieces[quad].Count > 0 ? mPieces[quad] : (quad, 1);
             for (int piece = firstPiece; piece < firstPiece + pieces; piece++)
             {
+                if (corners == DRAWN_CORNERS)
+                {
+                    Draw(texture, corners, count);
+                    (corners, count) = (0, 0);
+                }
+
                 mVertices.AsSpan(piece * 4, 4).CopyTo(mBatchCorners.AsSpan(corners));
                 foreach (int corner in twoTriangles)
                 {
@@ -439,12 +447,18 @@ internal sealed unsafe class QuadBatcher
             }
         }
 
-        var texture = (SDL_Texture*)mBatches[batch].Texture;
-        Apply(mBatches[batch].Shading, texture);
-        fixed (SDL_Vertex* vertices = mBatchCorners)
-        fixed (int* indices = mIndices)
+        if (corners > 0)
         {
-            SDL_RenderGeometry(mRenderer, texture, vertices, corners, indices, count);
+            Draw(texture, corners, count);
+        }
+    }
+
+    private void Draw(SDL_Texture* texture, int corners, int indices)
+    {
+        fixed (SDL_Vertex* vertices = mBatchCorners)
+        fixed (int* order = mIndices)
+        {
+            SDL_RenderGeometry(mRenderer, texture, vertices, corners, order, indices);
         }
     }
 
