@@ -215,19 +215,6 @@ internal sealed unsafe class QuadBatcher
                 CutUp(quad, isCover ? next + 2 : next + 1);
             }
         }
-
-    }
-
-    /// <summary>
-    /// Grows an array to hold some number of items, doubling it at least: the pieces of cut quads add a few corners to a frame
-    /// here and there, and an array grown to fit each time would leave garbage in many frames.
-    /// </summary>
-    private static void Reserve<T>(ref T[] array, int length)
-    {
-        if (array.Length < length)
-        {
-            Array.Resize(ref array, Math.Max(length, array.Length * 2));
-        }
     }
 
     /// <summary>Cuts the parts that later covers hide out of a plain quad, unless that leaves too many pieces to be worth it.</summary>
@@ -260,7 +247,10 @@ internal sealed unsafe class QuadBatcher
             return;
         }
 
-        Reserve(ref mVertices, mCorners + mShowing.Count * 4);
+        if (mVertices.Length < mCorners + mShowing.Count * 4)
+        {
+            Array.Resize(ref mVertices, (mCorners + mShowing.Count * 4) * 2);
+        }
 
         SDL_FColor color = mVertices[quad * 4].color;
         mPieces[quad] = (mCorners / 4, mShowing.Count);
@@ -433,7 +423,7 @@ internal sealed unsafe class QuadBatcher
             {
                 if (corners == DRAWN_CORNERS)
                 {
-                    Draw(texture, corners, count);
+                    DrawCorners(texture, corners, count);
                     (corners, count) = (0, 0);
                 }
 
@@ -449,11 +439,12 @@ internal sealed unsafe class QuadBatcher
 
         if (corners > 0)
         {
-            Draw(texture, corners, count);
+            DrawCorners(texture, corners, count);
         }
     }
 
-    private void Draw(SDL_Texture* texture, int corners, int indices)
+    /// <summary>Hands SDL the batch's corners gathered so far.</summary>
+    private void DrawCorners(SDL_Texture* texture, int corners, int indices)
     {
         fixed (SDL_Vertex* vertices = mBatchCorners)
         fixed (int* order = mIndices)
