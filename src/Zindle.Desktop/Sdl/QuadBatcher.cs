@@ -47,7 +47,8 @@ internal sealed unsafe class QuadBatcher
     private readonly List<Rect> mShowing = [], mCut = [];
 
     private int mCorners;
-    private readonly int[] mIndices = new int[DRAWN_CORNERS / 4 * 6];
+    /// <summary>Two triangles for each quad of a draw. Each draw starts at its first corner, so they are the same for all.</summary>
+    private static readonly int[] INDICES = TwoTrianglesEach(DRAWN_CORNERS / 4);
 
     /// <summary>The corners of the batch being drawn.</summary>
     private readonly SDL_Vertex[] mBatchCorners = new SDL_Vertex[DRAWN_CORNERS];
@@ -407,10 +408,9 @@ internal sealed unsafe class QuadBatcher
     private void DrawBatch(int batch, int first, int end)
     {
         // SDL goes over every corner that it is handed, so each batch gets only its own.
-        ReadOnlySpan<int> twoTriangles = [0, 1, 2, 0, 2, 3];
         var texture = (SDL_Texture*)mBatches[batch].Texture;
         Apply(mBatches[batch].Shading, texture);
-        int count = 0, corners = 0;
+        int corners = 0;
         for (int quad = first; quad < end; quad++)
         {
             if (mBatchOfQuad[quad] != batch)
@@ -423,34 +423,41 @@ internal sealed unsafe class QuadBatcher
             {
                 if (corners == DRAWN_CORNERS)
                 {
-                    DrawCorners(texture, corners, count);
-                    (corners, count) = (0, 0);
+                    DrawCorners(texture, corners);
+                    corners = 0;
                 }
 
                 mVertices.AsSpan(piece * 4, 4).CopyTo(mBatchCorners.AsSpan(corners));
-                foreach (int corner in twoTriangles)
-                {
-                    mIndices[count++] = corners + corner;
-                }
-
                 corners += 4;
             }
         }
 
         if (corners > 0)
         {
-            DrawCorners(texture, corners, count);
+            DrawCorners(texture, corners);
         }
     }
 
     /// <summary>Hands SDL the batch's corners gathered so far.</summary>
-    private void DrawCorners(SDL_Texture* texture, int corners, int indices)
+    private void DrawCorners(SDL_Texture* texture, int corners)
     {
         fixed (SDL_Vertex* vertices = mBatchCorners)
-        fixed (int* order = mIndices)
+        fixed (int* order = INDICES)
         {
-            SDL_RenderGeometry(mRenderer, texture, vertices, corners, order, indices);
+            SDL_RenderGeometry(mRenderer, texture, vertices, corners, order, corners / 4 * 6);
         }
+    }
+
+    private static int[] TwoTrianglesEach(int quads)
+    {
+        ReadOnlySpan<int> twoTriangles = [0, 1, 2, 0, 2, 3];
+        var indices = new int[quads * twoTriangles.Length];
+        for (int i = 0; i < indices.Length; i++)
+        {
+            indices[i] = i / twoTriangles.Length * 4 + twoTriangles[i % twoTriangles.Length];
+        }
+
+        return indices;
     }
 
     private void Apply(Shading shading, SDL_Texture* texture) => _ = shading switch
