@@ -22,6 +22,9 @@ internal sealed unsafe class QuadBatcher
     private readonly SDL_Renderer* mRenderer;
     private readonly ChangedCells mChanges = new();
     private readonly List<Rect> mChangedAreas = [];
+
+    /// <summary>Where this frame has drawn so far.</summary>
+    private readonly List<Rect> mDrawnAreas = [];
     private readonly List<(nint Texture, Shading Shading)> mBatches = new(MAX_BATCHES);
 
     /// <summary>Each clip, with the first quad drawn within it.</summary>
@@ -63,6 +66,9 @@ internal sealed unsafe class QuadBatcher
 
     public QuadBatcher(SDL_Renderer* renderer) => mRenderer = renderer;
 
+    /// <summary>The areas of the picture that this frame has drawn in so far.</summary>
+    public IReadOnlyList<Rect> DrawnAreas => mDrawnAreas;
+
     /// <summary>Whether what was drawn in the last frame is still there when the next one starts. Set it before a frame.</summary>
     public bool KeepsPicture
     {
@@ -97,6 +103,7 @@ internal sealed unsafe class QuadBatcher
         mClips.Clear();
         mCovers.Clear();
         mIsPartDrawn = false;
+        mDrawnAreas.Clear();
         mFill = fill;
         Clip = new Rect(0f, 0f, size.X, size.Y);
         mChanges.Begin(size, ChangedCells.Fingerprint(0, MemoryMarshal.Cast<SDL_FColor, ulong>(new ReadOnlySpan<SDL_FColor>(in fill))));
@@ -155,8 +162,11 @@ internal sealed unsafe class QuadBatcher
         FindHidden();
         if (mIsPartDrawn)
         {
+            var whole = new Rect(0f, 0f, mChanges.Size.X, mChanges.Size.Y);
             Forget();
-            Draw(new Rect(0f, 0f, mChanges.Size.X, mChanges.Size.Y), fill: false);
+            Draw(whole, fill: false);
+            mDrawnAreas.Clear();
+            mDrawnAreas.Add(whole);
         }
         else
         {
@@ -165,6 +175,8 @@ internal sealed unsafe class QuadBatcher
             {
                 Draw(area, fill: true);
             }
+
+            mDrawnAreas.AddRange(mChangedAreas);
         }
 
         mIsPartDrawn = true;

@@ -22,6 +22,9 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
     /// known to stay from one frame to the next. A GPU draws the whole frame for next to nothing.
     /// </summary>
     private readonly PresentCheck? mCheck;
+
+    /// <summary>Where the window can be handed only the parts of a frame that changed, and so keeps the rest for certain.</summary>
+    private readonly PartialPresent? mPartial;
     private GlyphAtlas? mGlyphs;
     private Vector2 mSize;
 
@@ -46,11 +49,16 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
         mFont = font;
         mIsSoftware = SDL_GetRendererName(mRenderer) == "software";
         mBatcher = new QuadBatcher(mRenderer);
-        mCheck = mIsSoftware || IsRasterisedInSoftware() ? new PresentCheck(mRenderer) : null;
+        bool isDrawnOnTheProcessor = mIsSoftware || IsRasterisedInSoftware();
+        mPartial = isDrawnOnTheProcessor ? PartialPresent.TryCreate(mRenderer) : null;
+        mCheck = isDrawnOnTheProcessor && mPartial is null ? new PresentCheck(mRenderer) : null;
     }
 
     /// <summary>Whether the frame being drawn goes over the last one, and only where the two differ.</summary>
     public bool DrawsOnlyChanges => mBatcher.KeepsPicture;
+
+    /// <summary>The areas of the picture that this frame has drawn in so far.</summary>
+    internal IReadOnlyList<Rect> DrawnAreas => mBatcher.DrawnAreas;
 
     /// <summary>Draws the next frame whole, as when the window may have lost what it kept.</summary>
     public void DrawWholeNextFrame() => mBatcher.Forget();
@@ -64,9 +72,10 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
         {
             mSize = new Vector2(width, height);
             mCheck?.Restart();
+            mPartial?.Restart();
         }
 
-        mBatcher.KeepsPicture = mCheck?.Keeps == true;
+        mBatcher.KeepsPicture = mPartial?.Keeps ?? mCheck?.Keeps == true;
         mBatcher.Begin(mSize, (color with { A = 1f }).ToSdl());
     }
 
@@ -128,7 +137,11 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
 
     public void Present()
     {
-        if (mCheck is null)
+        if (mPartial is not null)
+        {
+            mPartial.Present(DrawnAreas);
+        }
+        else if (mCheck is null)
         {
             SDL_RenderPresent(mRenderer);
         }

@@ -15,7 +15,8 @@ public sealed class SdlRendererTests
 
     /// <summary>
     /// Each frame moves, fades, cuts off, swaps or leaves out something of the last one; drawn only where it changed, over
-    /// the kept picture, it must come out as it does drawn whole by a renderer of its own.
+    /// the kept picture, it must come out as it does drawn whole by a renderer of its own. A window may be handed only the
+    /// areas that the frame says it drew, so every pixel that changed must lie in them.
     /// </summary>
     [Fact]
     public void FramesDrawnOnlyWhereTheyChangeAreTheSameAsFramesDrawnWhole()
@@ -23,13 +24,17 @@ public sealed class SdlRendererTests
         const int FRAMES = 30;
         using var kept = new SdlRenderer((int)VIEW.Width, (int)VIEW.Height, SystemFont.Find());
         int drawnOnlyChanges = 0;
+        byte[]? last = null;
         for (int frame = 0; frame < FRAMES; frame++)
         {
             drawnOnlyChanges += kept.DrawsOnlyChanges ? 1 : 0;
             byte[] picture = DrawFrame(kept, frame);
+            Vector2? outside = last is null ? null : FirstChangeOutside(last, picture, kept.DrawnAreas);
+            Assert.True(outside is null, $"frame {frame} changed {outside} outside the areas that it drew");
             kept.Present();
             using var whole = new SdlRenderer((int)VIEW.Width, (int)VIEW.Height, SystemFont.Find());
             Assert.True(picture.SequenceEqual(DrawFrame(whole, frame)), $"frame {frame}");
+            last = picture;
         }
 
         Assert.InRange(drawnOnlyChanges, FRAMES / 3, FRAMES);
@@ -149,6 +154,35 @@ public sealed class SdlRendererTests
         static Quad Place(float x, float y, float scale) => Quad.Place(x, y, x + 32f * scale, y + 32f * scale, Matrix3x2.Identity);
     }
 
+    /// <summary>The first pixel that differs between two pictures and lies outside every one of some areas, if any.</summary>
+    private static unsafe Vector2? FirstChangeOutside(byte[] a, byte[] b, IReadOnlyList<Rect> areas)
+    {
+        SDL_Surface* first = Decode(a), second = Decode(b);
+        try
+        {
+            for (int y = 0; y < first->h; y++)
+            {
+                var rowA = new ReadOnlySpan<byte>((byte*)first->pixels + y * first->pitch, first->w * 3);
+                var rowB = new ReadOnlySpan<byte>((byte*)second->pixels + y * second->pitch, second->w * 3);
+                for (int x = 0; x < first->w; x++)
+                {
+                    var pixel = new Vector2(x + 0.5f, y + 0.5f);
+                    if (!rowA.Slice(x * 3, 3).SequenceEqual(rowB.Slice(x * 3, 3)) && !areas.Any(area => area.Contains(pixel)))
+                    {
+                        return new Vector2(x, y);
+                    }
+                }
+            }
+
+            return null;
+        }
+        finally
+        {
+            SDL_DestroySurface(first);
+            SDL_DestroySurface(second);
+        }
+    }
+
     /// <summary>How many pixels of two pictures differ, and by how much at most in any channel.</summary>
     private static unsafe (int Differing, int Most) Compare(byte[] a, byte[] b)
     {
@@ -175,16 +209,16 @@ public sealed class SdlRendererTests
             SDL_DestroySurface(first);
             SDL_DestroySurface(second);
         }
+    }
 
-        static SDL_Surface* Decode(byte[] png)
+    private static unsafe SDL_Surface* Decode(byte[] png)
+    {
+        fixed (byte* bytes = png)
         {
-            fixed (byte* bytes = png)
-            {
-                SDL_Surface* loaded = SDL_LoadPNG_IO(SDL_IOFromConstMem((nint)bytes, (nuint)png.Length), true);
-                SDL_Surface* rgb = SDL_ConvertSurface(loaded, SDL_PixelFormat.SDL_PIXELFORMAT_RGB24);
-                SDL_DestroySurface(loaded);
-                return rgb;
-            }
+            SDL_Surface* loaded = SDL_LoadPNG_IO(SDL_IOFromConstMem((nint)bytes, (nuint)png.Length), true);
+            SDL_Surface* rgb = SDL_ConvertSurface(loaded, SDL_PixelFormat.SDL_PIXELFORMAT_RGB24);
+            SDL_DestroySurface(loaded);
+            return rgb;
         }
     }
 
