@@ -19,6 +19,12 @@ internal sealed unsafe class QuadBatcher
     /// <summary>The most corners handed to SDL at once; a batch with more goes in several draws, in order.</summary>
     private const int DRAWN_CORNERS = 1024 * 4;
 
+    /// <summary>
+    /// What a draw costs a rasteriser on the processor, in pixels filled: setting one up takes about as long as filling
+    /// some 6,500 of them.
+    /// </summary>
+    private const float DRAW_COST = 6500f;
+
     private readonly SDL_Renderer* mRenderer;
     private readonly ChangedCells mChanges = new();
     private readonly List<Rect> mChangedAreas = [];
@@ -48,6 +54,12 @@ internal sealed unsafe class QuadBatcher
     /// </summary>
     private (int First, int Count)[] mPieces = new (int, int)[1024];
     private readonly List<Rect> mShowing = [], mCut = [];
+
+    /// <summary>What drawing each of the changed areas would cost, in pixels.</summary>
+    private readonly List<float> mAreaCosts = [];
+
+    /// <summary>The kinds of quad found so far within an area whose draws are being counted.</summary>
+    private readonly List<(nint Texture, Shading Shading)> mKindsWithin = [];
 
     private int mCorners;
     /// <summary>Two triangles for each quad of a draw. Each draw starts at its first corner, so they are the same for all.</summary>
@@ -171,6 +183,7 @@ internal sealed unsafe class QuadBatcher
         else
         {
             mChanges.End(mChangedAreas);
+            JoinWhereCheaper();
             foreach (Rect area in mChangedAreas)
             {
                 Draw(area, fill: true);
@@ -184,6 +197,95 @@ internal sealed unsafe class QuadBatcher
         (Rect clip, mQuads) = (Clip, 0);
         mClips.Clear();
         mClips.Add((clip, 0));
+    }
+
+    /// <summary>
+    /// Each area draws again, in draws of its own, whatever lies in it. Around something that has not changed, as around
+    /// a board over a flash, the box that holds the areas can cost less than they do apart: two areas are joined, with all
+    /// that their box holds, again and again while that saves the most.
+    /// </summary>
+    private void JoinWhereCheaper()
+    {
+        mAreaCosts.Clear();
+        if (mChangedAreas.Count < 2)
+        {
+            return;
+        }
+
+        foreach (Rect area in mChangedAreas)
+        {
+            mAreaCosts.Add(CostOf(area));
+        }
+
+        while (mChangedAreas.Count > 1)
+        {
+            (float Saving, Rect Box, float Cost) best = (0f, default, 0f);
+            for (int first = 0; first < mChangedAreas.Count; first++)
+            {
+                for (int second = first + 1; second < mChangedAreas.Count; second++)
+                {
+                    var (one, other) = (mChangedAreas[first], mChangedAreas[second]);
+                    Rect box = Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
+                    float apart = 0f;
+                    for (int area = 0; area < mChangedAreas.Count; area++)
+                    {
+                        apart += box.Intersect(mChangedAreas[area]) == mChangedAreas[area] ? mAreaCosts[area] : 0f;
+                    }
+
+                    // Counting the box's draws goes over every quad, and a box costs at least its pixels.
+                    if (box.Width * box.Height - apart < -best.Saving)
+                    {
+                        float joined = CostOf(box);
+                        best = apart - joined > best.Saving ? (apart - joined, box, joined) : best;
+                    }
+                }
+            }
+
+            if (best.Saving <= 0f)
+            {
+                return;
+            }
+
+            for (int area = mChangedAreas.Count - 1; area >= 0; area--)
+            {
+                if (best.Box.Intersect(mChangedAreas[area]) == mChangedAreas[area])
+                {
+                    mChangedAreas.RemoveAt(area);
+                    mAreaCosts.RemoveAt(area);
+                }
+            }
+
+            mChangedAreas.Add(best.Box);
+            mAreaCosts.Add(best.Cost);
+        }
+    }
+
+    /// <summary>What drawing an area would cost: its pixels, and a draw for each kind of quad within each clip over it.</summary>
+    private float CostOf(Rect area)
+    {
+        int draws = 0;
+        for (int i = 0; i < mClips.Count; i++)
+        {
+            int end = i + 1 < mClips.Count ? mClips[i + 1].First : mQuads;
+            Rect within = mClips[i].Clip.Intersect(area);
+            if (end == mClips[i].First || within.Width <= 0f || within.Height <= 0f)
+            {
+                continue;
+            }
+
+            mKindsWithin.Clear();
+            for (int quad = mClips[i].First; quad < end; quad++)
+            {
+                if (!mIsHidden[quad] && mBounds[quad].Overlaps(within) && !mKindsWithin.Contains(mKinds[quad]))
+                {
+                    mKindsWithin.Add(mKinds[quad]);
+                }
+            }
+
+            draws += mKindsWithin.Count;
+        }
+
+        return area.Width * area.Height + DRAW_COST * draws;
     }
 
     private void Grow()

@@ -40,6 +40,47 @@ public sealed class SdlRendererTests
         Assert.InRange(drawnOnlyChanges, FRAMES / 3, FRAMES);
     }
 
+    /// <summary>
+    /// A flash changes everything around a board that stays, in four areas that would each draw again all that lies in
+    /// them; the box around them costs fewer draws. A spark still gets an area of its own.
+    /// </summary>
+    [Fact]
+    public void AreasAroundSomethingUnchangedAreDrawnAsOneBoxAndASmallChangeOnlyWhereItIs()
+    {
+        SpriteSheet tree = Resources.LoadSheet("Sprites/tree"), cloud = Resources.LoadSheet("Sprites/cloud");
+        using var renderer = new SdlRenderer((int)VIEW.Width, (int)VIEW.Height, SystemFont.Find());
+        for (int frame = 0; frame < 30 && !renderer.DrawsOnlyChanges; frame++)
+        {
+            Draw(flash: 0f, spark: frame % 2 * 8f);
+        }
+
+        Assert.True(renderer.DrawsOnlyChanges);
+        Draw(flash: 0f, spark: 0f);
+        Draw(flash: 0.5f, spark: 0f);
+        Assert.Equal([VIEW], renderer.DrawnAreas);
+        Draw(flash: 0.5f, spark: 4f);
+        Assert.InRange(renderer.DrawnAreas.Sum(area => area.Width * area.Height), 1f, VIEW.Width * VIEW.Height / 20f);
+
+        void Draw(float flash, float spark)
+        {
+            renderer.Clear(Color.Black);
+            renderer.SetClip(VIEW);
+            for (int i = 0; i < 12; i++)
+            {
+                SpriteSheet sheet = i % 2 == 0 ? tree : cloud;
+                var at = Quad.Place(i % 3 * 100f, i / 3 * 120f, i % 3 * 100f + 96f, i / 3 * 120f + 96f, Matrix3x2.Identity);
+                renderer.DrawSprite(sheet[0], new Rect(0f, 0f, sheet[0].Size.X, sheet[0].Size.Y), at, Color.White);
+            }
+
+            var white = Color.White.WithAlpha(flash);
+            renderer.Fill(Quad.Place(0f, 0f, VIEW.Width, VIEW.Height, Matrix3x2.Identity), white, white, white, white);
+            renderer.Fill(Quad.Place(48f, 128f, 272f, 352f, Matrix3x2.Identity), Color.Black, Color.Black, Color.Black, Color.Black);
+            renderer.Fill(Quad.Place(100f + spark, 200f, 104f + spark, 204f, Matrix3x2.Identity), Color.White, Color.White, Color.White, Color.White);
+            renderer.Flush();
+            renderer.Present();
+        }
+    }
+
     [Fact]
     public void AGlyphStruckSeveralTimesOrInLayersInOneGoLooksAsIfEachWereDrawnInItsTurn()
     {
