@@ -15,7 +15,7 @@ namespace Zindle.Desktop;
 /// first copy after that waits until the X server's size for the window is SDL's: an area outside Mesa's picture would be
 /// an X error.
 /// </remarks>
-internal sealed unsafe partial class PartialPresent
+internal sealed unsafe partial class PartialPresent : IPresenter
 {
     private const string EXTENSION = "GLX_MESA_copy_sub_buffer";
 
@@ -26,20 +26,25 @@ internal sealed unsafe partial class PartialPresent
     private readonly nint mDisplay;
     private readonly nuint mWindow;
     private readonly delegate* unmanaged<nint, nuint, int, int, int, int, void> mCopy;
+
+    /// <summary>Where each frame has drawn, which is all that goes on the window.</summary>
+    private readonly IReadOnlyList<Rect> mAreas;
     private int mSwapsLeft = SWAPS_AFTER_RESIZE;
 
-    private PartialPresent(SDL_Renderer* renderer, nint display, nuint window, nint copy)
+    private PartialPresent(SDL_Renderer* renderer, IReadOnlyList<Rect> areas, nint display, nuint window, nint copy)
     {
         mRenderer = renderer;
+        mAreas = areas;
         (mDisplay, mWindow) = (display, window);
         mCopy = (delegate* unmanaged<nint, nuint, int, int, int, int, void>)copy;
     }
 
     /// <summary>Whether the back buffer holds the last frame, which a swap does not promise.</summary>
-    public bool Keeps { get; private set; }
+    public bool KeepsPicture { get; private set; }
 
     /// <summary>Null unless the renderer draws with OpenGL into an X11 window whose GLX copies part of a picture.</summary>
-    public static PartialPresent? TryCreate(SDL_Renderer* renderer)
+    /// <param name="areas">Where each frame has drawn, as it is when the frame is presented.</param>
+    public static PartialPresent? TryCreate(SDL_Renderer* renderer, IReadOnlyList<Rect> areas)
     {
         SDL_Window* window = SDL_GetRenderWindow(renderer);
         if (window is null || SDL_GetRendererName(renderer) != "opengl" || SDL_GetCurrentVideoDriver() != "x11")
@@ -59,30 +64,30 @@ internal sealed unsafe partial class PartialPresent
 
         // GLX hands out an address for any name, so only its list of extensions tells whether the copy is there.
         string extensions = Marshal.PtrToStringUTF8((nint)((delegate* unmanaged<nint, int, byte*>)query)(display, (int)screen)) ?? "";
-        return extensions.Split(' ').Contains(EXTENSION) ? new PartialPresent(renderer, display, drawable, copy) : null;
+        return extensions.Split(' ').Contains(EXTENSION) ? new PartialPresent(renderer, areas, display, drawable, copy) : null;
     }
 
     /// <summary>Swaps again until Mesa has the window's new size.</summary>
-    public void Restart() => (Keeps, mSwapsLeft) = (false, SWAPS_AFTER_RESIZE);
+    public void Restart() => (KeepsPicture, mSwapsLeft) = (false, SWAPS_AFTER_RESIZE);
 
     /// <summary>Puts the areas drawn since the last frame on the window.</summary>
-    public void Present(IReadOnlyList<Rect> areas)
+    public void Present()
     {
         int width, height;
         SDL_GetRenderOutputSize(mRenderer, &width, &height);
         SDL_FlushRenderer(mRenderer);
-        if (mSwapsLeft > 0 || (!Keeps && !IsWindowSize(width, height)))
+        if (mSwapsLeft > 0 || (!KeepsPicture && !IsWindowSize(width, height)))
         {
             mSwapsLeft = Math.Max(mSwapsLeft - 1, 0);
-            Keeps = false;
+            KeepsPicture = false;
             SDL_RenderPresent(mRenderer);
             return;
         }
 
         // By index: an enumerator of the list would be garbage every frame.
-        for (int i = 0; i < areas.Count; i++)
+        for (int i = 0; i < mAreas.Count; i++)
         {
-            SDL_Rect area = areas[i].ToSdl();
+            SDL_Rect area = mAreas[i].ToSdl();
             int left = Math.Max(area.x, 0), top = Math.Max(area.y, 0);
             int right = Math.Min(area.x + area.w, width), bottom = Math.Min(area.y + area.h, height);
             if (right > left && bottom > top)
@@ -92,7 +97,7 @@ internal sealed unsafe partial class PartialPresent
             }
         }
 
-        Keeps = true;
+        KeepsPicture = true;
     }
 
     /// <summary>Whether the X server's window has a size, as Mesa has just seen it for the frame drawn since the last swap.</summary>

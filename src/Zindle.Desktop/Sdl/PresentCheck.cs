@@ -9,7 +9,7 @@ namespace Zindle.Desktop;
 /// window, others swap it for an older one or for nothing. It reads the picture back on both sides of a present: a frame that
 /// differs from the last one and is read back changed tells that it is not kept, and a few read back unchanged that it is.
 /// </summary>
-internal sealed unsafe class PresentCheck(SDL_Renderer* renderer)
+internal sealed unsafe class PresentCheck(SDL_Renderer* renderer) : IPresenter
 {
     /// <summary>The first frames are left alone, so that the window shows something as soon as it can.</summary>
     private const int FIRST_FRAMES = 10;
@@ -28,6 +28,8 @@ internal sealed unsafe class PresentCheck(SDL_Renderer* renderer)
 
     /// <summary>Null while it is not known.</summary>
     public bool? Keeps { get; private set; }
+
+    public bool KeepsPicture => Keeps == true;
 
     /// <summary>Asks again, as when the picture has a new size and may be another one.</summary>
     public void Restart() => (Keeps, mLast, mFrames, mKeptFrames) = (null, null, 0, 0);

@@ -81,6 +81,9 @@ internal sealed unsafe class QuadBatcher
     /// <summary>The areas of the picture that this frame has drawn in so far.</summary>
     public IReadOnlyList<Rect> DrawnAreas => mDrawnAreas;
 
+    /// <summary>The whole of the picture.</summary>
+    private Rect Whole => new(0f, 0f, mChanges.Size.X, mChanges.Size.Y);
+
     /// <summary>Whether what was drawn in the last frame is still there when the next one starts. Set it before a frame.</summary>
     public bool KeepsPicture
     {
@@ -174,11 +177,10 @@ internal sealed unsafe class QuadBatcher
         FindHidden();
         if (mIsPartDrawn)
         {
-            var whole = new Rect(0f, 0f, mChanges.Size.X, mChanges.Size.Y);
             Forget();
-            Draw(whole, fill: false);
+            Draw(Whole, fill: false);
             mDrawnAreas.Clear();
-            mDrawnAreas.Add(whole);
+            mDrawnAreas.Add(Whole);
         }
         else
         {
@@ -224,12 +226,11 @@ internal sealed unsafe class QuadBatcher
             {
                 for (int second = first + 1; second < mChangedAreas.Count; second++)
                 {
-                    var (one, other) = (mChangedAreas[first], mChangedAreas[second]);
-                    Rect box = Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
+                    Rect box = mChangedAreas[first].Union(mChangedAreas[second]);
                     float apart = 0f;
                     for (int area = 0; area < mChangedAreas.Count; area++)
                     {
-                        apart += box.Intersect(mChangedAreas[area]) == mChangedAreas[area] ? mAreaCosts[area] : 0f;
+                        apart += box.Contains(mChangedAreas[area]) ? mAreaCosts[area] : 0f;
                     }
 
                     // Counting the box's draws goes over every quad, and a box costs at least its pixels.
@@ -248,7 +249,7 @@ internal sealed unsafe class QuadBatcher
 
             for (int area = mChangedAreas.Count - 1; area >= 0; area--)
             {
-                if (best.Box.Intersect(mChangedAreas[area]) == mChangedAreas[area])
+                if (best.Box.Contains(mChangedAreas[area]))
                 {
                     mChangedAreas.RemoveAt(area);
                     mAreaCosts.RemoveAt(area);
@@ -266,7 +267,7 @@ internal sealed unsafe class QuadBatcher
         int draws = 0;
         for (int i = 0; i < mClips.Count; i++)
         {
-            int end = i + 1 < mClips.Count ? mClips[i + 1].First : mQuads;
+            int end = EndOfClip(i);
             Rect within = mClips[i].Clip.Intersect(area);
             if (end == mClips[i].First || within.Width <= 0f || within.Height <= 0f)
             {
@@ -322,7 +323,7 @@ internal sealed unsafe class QuadBatcher
             mPieces[quad] = default;
             for (int cover = next + 1; cover < mCovers.Count && !mIsHidden[quad]; cover++)
             {
-                mIsHidden[quad] = mBounds[mCovers[cover]].Intersect(reach) == reach;
+                mIsHidden[quad] = mBounds[mCovers[cover]].Contains(reach);
             }
 
             if (!mIsHidden[quad] && mIsPlain[quad])
@@ -410,7 +411,7 @@ internal sealed unsafe class QuadBatcher
         Rect reach = Rect.Between(area.Min - Vector2.One, area.Max + Vector2.One);
         foreach (int cover in mCovers)
         {
-            if (mBounds[cover].Intersect(reach) == reach)
+            if (mBounds[cover].Contains(reach))
             {
                 return true;
             }
@@ -427,14 +428,14 @@ internal sealed unsafe class QuadBatcher
             // Clearing the whole picture is quicker than filling it, and a rasteriser on the processor has it ready at once.
             SDL_SetRenderDrawBlendMode(mRenderer, SDL_BlendMode.SDL_BLENDMODE_NONE);
             SDL_SetRenderDrawColorFloat(mRenderer, mFill.r, mFill.g, mFill.b, 1f);
-            bool isWhole = area == new Rect(0f, 0f, mChanges.Size.X, mChanges.Size.Y);
+            bool isWhole = area == Whole;
             SetClip(area);
             _ = isWhole ? SDL_RenderClear(mRenderer) : SDL_RenderFillRect(mRenderer, null);
         }
 
         for (int i = 0; i < mClips.Count; i++)
         {
-            int end = i + 1 < mClips.Count ? mClips[i + 1].First : mQuads;
+            int end = EndOfClip(i);
             Rect within = mClips[i].Clip.Intersect(area);
             if (end > mClips[i].First && within.Width > 0f && within.Height > 0f)
             {
@@ -442,6 +443,9 @@ internal sealed unsafe class QuadBatcher
             }
         }
     }
+
+    /// <summary>The quad after the last one drawn within a clip.</summary>
+    private int EndOfClip(int clip) => clip + 1 < mClips.Count ? mClips[clip + 1].First : mQuads;
 
     private void DrawWithin(Rect area, int first, int end)
     {

@@ -19,12 +19,10 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
 
     /// <summary>
     /// Where the pixels are drawn on the processor, each costs, and only what changes is drawn again once the picture is
-    /// known to stay from one frame to the next. A GPU draws the whole frame for next to nothing.
+    /// known to stay from one frame to the next: for certain where the window can be handed only the parts of a frame that
+    /// changed, and otherwise once it has been seen to. A GPU draws the whole frame for next to nothing.
     /// </summary>
-    private readonly PresentCheck? mCheck;
-
-    /// <summary>Where the window can be handed only the parts of a frame that changed, and so keeps the rest for certain.</summary>
-    private readonly PartialPresent? mPartial;
+    private readonly IPresenter? mPresenter;
     private GlyphAtlas? mGlyphs;
     private Vector2 mSize;
 
@@ -50,8 +48,7 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
         mIsSoftware = SDL_GetRendererName(mRenderer) == "software";
         mBatcher = new QuadBatcher(mRenderer);
         bool isDrawnOnTheProcessor = mIsSoftware || IsRasterisedInSoftware();
-        mPartial = isDrawnOnTheProcessor ? PartialPresent.TryCreate(mRenderer) : null;
-        mCheck = isDrawnOnTheProcessor && mPartial is null ? new PresentCheck(mRenderer) : null;
+        mPresenter = isDrawnOnTheProcessor ? (IPresenter?)PartialPresent.TryCreate(mRenderer, mBatcher.DrawnAreas) ?? new PresentCheck(mRenderer) : null;
     }
 
     /// <summary>Whether the frame being drawn goes over the last one, and only where the two differ.</summary>
@@ -71,11 +68,10 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
         if (mSize != new Vector2(width, height))
         {
             mSize = new Vector2(width, height);
-            mCheck?.Restart();
-            mPartial?.Restart();
+            mPresenter?.Restart();
         }
 
-        mBatcher.KeepsPicture = mPartial?.Keeps ?? mCheck?.Keeps == true;
+        mBatcher.KeepsPicture = mPresenter?.KeepsPicture == true;
         mBatcher.Begin(mSize, (color with { A = 1f }).ToSdl());
     }
 
@@ -137,17 +133,13 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
 
     public void Present()
     {
-        if (mPartial is not null)
-        {
-            mPartial.Present(DrawnAreas);
-        }
-        else if (mCheck is null)
+        if (mPresenter is null)
         {
             SDL_RenderPresent(mRenderer);
         }
         else
         {
-            mCheck.Present();
+            mPresenter.Present();
         }
     }
 

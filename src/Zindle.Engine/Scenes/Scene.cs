@@ -124,7 +124,7 @@ public sealed class Scene
     private static bool FillsScreen(Graphic graphic) =>
         graphic.IsSolid
         && graphic.GameObject.LocalToScene is { M12: 0f, M21: 0f }
-        && graphic.SceneBounds.Intersect(Screen.CANVAS) == Screen.CANVAS
+        && graphic.SceneBounds.Contains(Screen.CANVAS)
         && graphic.Clipper is null;
 
     private void StartNewcomers()
