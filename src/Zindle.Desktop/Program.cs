@@ -1,3 +1,4 @@
+using System.Runtime;
 using Zindle.App;
 using Zindle.Desktop;
 
@@ -22,6 +23,11 @@ try
         ["--data-dir", { Length: > 0 } folder] => folder,
         _ => throw new StartupException($"cannot make sense of '{string.Join(' ', args)}'. The only option is --data-dir DIR."),
     });
+
+    // Before the first frame, much of the wait is .NET compiling code as it is first called. It notes what each run
+    // compiled, and the next compiles that on other cores while this one waits for the window and the renderer.
+    ProfileOptimization.SetProfileRoot(dataFolder.Path);
+    ProfileOptimization.StartProfile(DataFolder.COMPILED_CODE);
     using var host = new DesktopHost(dataFolder.Path);
     ZindleGame.Start(host.Runtime);
     host.Run();

@@ -3,6 +3,9 @@ namespace Zindle.Desktop;
 /// <summary>The folder of the saves, held against a second copy of the game for as long as this process lives.</summary>
 public sealed class DataFolder : IDisposable
 {
+    /// <summary>The methods that .NET compiled in the last run, written as the game ends. Without it the game only starts slower.</summary>
+    public const string COMPILED_CODE = "compiled.profile";
+
     private readonly FileStream? mLock;
 
     private DataFolder(string path)

@@ -32,6 +32,9 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal((0, ""), game.WaitForExit());
         Assert.True(Exists("vorpek0_psd.bytes"));
 
+        // What it compiled, which the next launch compiles ahead of the game.
+        Assert.True(Exists(DataFolder.COMPILED_CODE));
+
         bool ClickAndLookFor(string file)
         {
             display.Do($"mousemove --window {window} {(int)start.X} {(int)start.Y} mousedown 1 mouseup 1");
