@@ -42,6 +42,39 @@ public sealed class RealWindowTests : IDisposable
         }
     }
 
+    /// <summary>What .NET noted of the last run only speeds the next one up: whatever is left of it, the game starts, and notes afresh.</summary>
+    [Theory]
+    [InlineData("garbage")]
+    [InlineData("cut short")]
+    public void ADamagedNoteOfWhatWasCompiledNeitherStopsTheGameNorStays(string damage)
+    {
+        string note = Path.Combine(mHost.DataFolder, DataFolder.COMPILED_CODE);
+        byte[] damaged = [.. Enumerable.Range(0, 5000).Select(i => (byte)(i * 37 % 251))];
+        if (damage == "cut short")
+        {
+            PlayAWhile();
+            damaged = File.ReadAllBytes(note);
+            damaged = damaged[..(damaged.Length / 2)];
+        }
+
+        File.WriteAllBytes(note, damaged);
+        PlayAWhile();
+
+        Assert.NotEqual(damaged, File.ReadAllBytes(note));
+
+        void PlayAWhile()
+        {
+            using var display = new VirtualDisplay();
+            using var game = new GameProcess(display.Name, "--data-dir", mHost.DataFolder);
+            display.AwaitWindow();
+
+            // The window opens a moment before the frames begin, and only they end the game cleanly on a signal.
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            game.Signal("TERM");
+            Assert.Equal((0, ""), game.WaitForExit());
+        }
+    }
+
     [Fact]
     public void ASecondCopyIsTurnedAwayInABoxUntilTheFirstIsKilled()
     {
