@@ -1,4 +1,6 @@
+using System.IO.Hashing;
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Zindle.Desktop;
 
@@ -9,7 +11,6 @@ namespace Zindle.Desktop;
 internal sealed class ChangedCells
 {
     private const int CELL = 16;
-    private const ulong PRIME = 0x100000001B3;
 
     /// <summary>
     /// The most cells without change between two changes along a row that are drawn again with them, and the most that a
@@ -81,7 +82,7 @@ internal sealed class ChangedCells
                 bool isFilled = isFilledRow && column >= fillLeft && column < fillRight;
                 ulong mark = isFilled ? filling ?? fingerprint : fingerprint;
                 ref ulong cell = ref mCells[row * mColumns + column];
-                cell = isFilled && covers && isClipRow && column >= clipLeft && column < clipRight ? mark : (cell ^ mark) * PRIME;
+                cell = isFilled && covers && isClipRow && column >= clipLeft && column < clipRight ? mark : Fingerprint(cell, [mark]);
             }
         }
     }
@@ -106,16 +107,12 @@ internal sealed class ChangedCells
         mIsLastKnown = true;
     }
 
-    public static ulong Fingerprint(ulong seed, ReadOnlySpan<ulong> values)
-    {
-        ulong fingerprint = seed;
-        foreach (ulong value in values)
-        {
-            fingerprint = (fingerprint ^ value) * PRIME;
-        }
-
-        return fingerprint;
-    }
+    /// <summary>
+    /// A fingerprint of some values that any change to them shows in, whichever of their bits it touches: a quad moved by a
+    /// pixel or faded by half changes only a few bits of a float's top.
+    /// </summary>
+    public static ulong Fingerprint<T>(ulong seed, ReadOnlySpan<T> values)
+        where T : unmanaged => XxHash3.HashToUInt64(MemoryMarshal.AsBytes(values), (long)seed);
 
     /// <summary>
     /// Of the cells from one to another along an axis, the run that lies inside a span, with some room; a cell that runs

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -85,11 +84,7 @@ internal sealed unsafe class PresentCheck(SDL_Renderer* renderer) : IPresenter
             for (int y = 0; y < read->h; y++)
             {
                 var row = new ReadOnlySpan<byte>((byte*)read->pixels + y * read->pitch, rowBytes);
-                fingerprint = ChangedCells.Fingerprint(fingerprint, MemoryMarshal.Cast<byte, ulong>(row));
-                foreach (byte left in row[(rowBytes / sizeof(ulong) * sizeof(ulong))..])
-                {
-                    fingerprint = ChangedCells.Fingerprint(fingerprint, [left]);
-                }
+                fingerprint = ChangedCells.Fingerprint(fingerprint, row);
             }
 
             SDL_DestroySurface(read);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -121,7 +120,7 @@ internal sealed unsafe class QuadBatcher
         mDrawnAreas.Clear();
         mFill = fill;
         Clip = new Rect(0f, 0f, size.X, size.Y);
-        mChanges.Begin(size, ChangedCells.Fingerprint(0, MemoryMarshal.Cast<SDL_FColor, ulong>(new ReadOnlySpan<SDL_FColor>(in fill))));
+        mChanges.Begin(size, ChangedCells.Fingerprint(0, new ReadOnlySpan<SDL_FColor>(in fill)));
         if (!KeepsPicture)
         {
             mChanges.Forget();
@@ -162,9 +161,9 @@ internal sealed unsafe class QuadBatcher
         }
 
         Rect clip = Clip;
-        ulong kind = ChangedCells.Fingerprint((ulong)texture + (ulong)shading, MemoryMarshal.Cast<Rect, ulong>(new ReadOnlySpan<Rect>(in clip)));
-        ulong? filling = isPlain ? ChangedCells.Fingerprint(kind, MemoryMarshal.Cast<SDL_FColor, ulong>(new ReadOnlySpan<SDL_FColor>(in corners[0].color))) : null;
-        mChanges.Add(bounds, clip, ChangedCells.Fingerprint(kind, MemoryMarshal.Cast<SDL_Vertex, ulong>(corners)), filling, covers);
+        ulong kind = ChangedCells.Fingerprint(ChangedCells.Fingerprint((ulong)texture, [shading]), new ReadOnlySpan<Rect>(in clip));
+        ulong? filling = isPlain ? ChangedCells.Fingerprint(kind, new ReadOnlySpan<SDL_FColor>(in corners[0].color)) : null;
+        mChanges.Add(bounds, clip, ChangedCells.Fingerprint(kind, corners), filling, covers);
         mQuads++;
     }
 
@@ -342,7 +341,8 @@ internal sealed unsafe class QuadBatcher
         for (int cover = firstLater; cover < mCovers.Count && mShowing.Count <= MOST_PIECES; cover++)
         {
             Rect later = mBounds[mCovers[cover]];
-            Rect hiding = Rect.Between(later.Min + Vector2.One, later.Max - Vector2.One);
+            // A pixel less on each side leaves room for rounding; a fill too thin for that is not counted on to hide anything.
+            var hiding = new Rect(later.X + 1f, later.Y + 1f, later.Width - 2f, later.Height - 2f);
             if (hiding.Width <= 0f || hiding.Height <= 0f || !hiding.Overlaps(mBounds[quad]))
             {
                 continue;
