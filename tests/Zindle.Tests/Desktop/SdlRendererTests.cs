@@ -15,21 +15,29 @@ public sealed class SdlRendererTests
 
     /// <summary>
     /// Each frame moves, fades, cuts off, swaps or leaves out something of the last one; drawn only where it changed, over
-    /// the kept picture, it must come out as it does drawn whole by a renderer of its own. A window may be handed only the
-    /// areas that the frame says it drew, so every pixel that changed must lie in them.
+    /// the picture that the frame starts on, it must come out as it does drawn whole by a renderer of its own. That picture
+    /// is the last frame, or where buffers take turns an older one, or garbage: a chain that tells nothing of what its buffers
+    /// hold, or one older than the frames kept, gets every frame drawn whole. A window may be handed only the areas that the
+    /// frame says it drew, so where the picture holds the last frame every pixel that changed must lie in them.
     /// </summary>
-    [Fact]
-    public void FramesDrawnOnlyWhereTheyChangeAreTheSameAsFramesDrawnWhole()
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    [InlineData(3, true)]
+    [InlineData(ChangedCells.MOST_AGE + 1, true)]
+    [InlineData(2, false)]
+    public unsafe void FramesDrawnOnlyWhereTheyChangeAreTheSameAsFramesDrawnWhole(int buffers, bool tellsAge)
     {
         const int FRAMES = 30;
-        using var kept = new SdlRenderer((int)VIEW.Width, (int)VIEW.Height, SystemFont.Find());
-        int drawnOnlyChanges = 0;
+        using var kept = new SdlRenderer((int)VIEW.Width, (int)VIEW.Height, SystemFont.Find(), (renderer, surface) => new SwapChain(renderer, surface, buffers, tellsAge));
+        bool isKnown = tellsAge && buffers <= ChangedCells.MOST_AGE;
+        int drawnInPart = 0;
         byte[]? last = null;
         for (int frame = 0; frame < FRAMES; frame++)
         {
-            drawnOnlyChanges += kept.DrawsOnlyChanges ? 1 : 0;
             byte[] picture = DrawFrame(kept, frame);
-            Vector2? outside = last is null ? null : FirstChangeOutside(last, picture, kept.DrawnAreas);
+            drawnInPart += kept.DrawnAreas.SequenceEqual([VIEW]) ? 0 : 1;
+            Vector2? outside = last is null || buffers > 1 ? null : FirstChangeOutside(last, picture, kept.DrawnAreas);
             Assert.True(outside is null, $"frame {frame} changed {outside} outside the areas that it drew");
             kept.Present();
             using var whole = new SdlRenderer((int)VIEW.Width, (int)VIEW.Height, SystemFont.Find());
@@ -37,7 +45,7 @@ public sealed class SdlRendererTests
             last = picture;
         }
 
-        Assert.InRange(drawnOnlyChanges, FRAMES / 3, FRAMES);
+        Assert.InRange(drawnInPart, isKnown ? FRAMES / 4 : 0, isKnown ? FRAMES : 0);
     }
 
     /// <summary>
@@ -236,6 +244,39 @@ public sealed class SdlRendererTests
             draw();
             renderer.Flush();
             return renderer.CapturePng(new Rect(0f, 0f, 120f, 120f));
+        }
+    }
+
+    /// <summary>
+    /// A window's buffers, played in memory: once a frame is presented, the next starts on the buffer presented longest
+    /// ago, which holds the frame drawn as many frames ago as there are buffers, or garbage before it has held one.
+    /// </summary>
+    private sealed unsafe class SwapChain(SDL_Renderer* renderer, SDL_Surface* surface, int buffers, bool tellsAge) : IPresenter
+    {
+        private readonly Queue<byte[]> mPresented = new();
+
+        public int BufferAge { get; private set; }
+
+        public void Restart()
+        {
+        }
+
+        public void Present(IReadOnlyList<Rect> drawn)
+        {
+            SDL_FlushRenderer(renderer);
+            var picture = new Span<byte>((void*)surface->pixels, surface->pitch * surface->h);
+            mPresented.Enqueue(picture.ToArray());
+            bool isOld = mPresented.Count == buffers;
+            if (isOld)
+            {
+                mPresented.Dequeue().CopyTo(picture);
+            }
+            else
+            {
+                picture.Fill(0x5a);
+            }
+
+            BufferAge = isOld && tellsAge ? buffers : 0;
         }
     }
 
