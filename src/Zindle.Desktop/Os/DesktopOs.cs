@@ -12,7 +12,7 @@ internal sealed unsafe class DesktopOs(string dataFolder) : IOsServices
 
     public bool IsJapanese { get; } = FirstLanguage() == "ja";
 
-    public string AppFolder => AppContext.BaseDirectory;
+    public string AppFolder => AppFiles.Folder;
 
     public void OpenUrl(Uri address)
     {
