@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Zindle.Desktop;
 
@@ -86,6 +87,32 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFolderThatTakesNoFileIsRefusedUntilItDoes(bool usedBefore)
+    {
+        string folder = Path.Combine(mHost.DataFolder, "saves");
+        Directory.CreateDirectory(folder);
+        if (usedBefore)
+        {
+            DataFolder.Open(folder).Dispose();
+        }
+
+        SetWritable(folder, false);
+        try
+        {
+            Assert.Throws<UnauthorizedAccessException>(() => File.WriteAllBytes(Path.Combine(folder, "file"), []));
+            Assert.Contains("--data-dir DIR", AssertRefusal($"cannot save in the data folder {folder} (", null, "--data-dir", folder));
+        }
+        finally
+        {
+            SetWritable(folder, true);
+        }
+
+        DataFolder.Open(folder).Dispose();
+    }
+
+    [Theory]
     [InlineData("Windows", "MS Gothic, Meiryo or Yu Gothic")]
     [InlineData("OSX", "Hiragino")]
     [InlineData("Linux", "sudo apt-get install fonts-dotgothic16")]
@@ -112,18 +139,30 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal(boxed, MessageBox.CanShow(name => environment.GetValueOrDefault(name)));
     }
 
-    private static void AssertRefusal(string advice, string? display, params string[] arguments)
+    /// <returns>The line that says why.</returns>
+    private static string AssertRefusal(string advice, string? display, params string[] arguments)
     {
         using var game = new GameProcess(display, arguments);
-        AssertRefusal(game, advice);
+        return AssertRefusal(game, advice);
     }
 
-    private static void AssertRefusal(GameProcess game, string advice)
+    private static string AssertRefusal(GameProcess game, string advice)
     {
         var (exitCode, errors) = game.WaitForExit();
 
         Assert.Equal(1, exitCode);
-        Assert.Contains(advice, Assert.Single(errors.TrimEnd().Split('\n')));
+        string reason = Assert.Single(errors.TrimEnd().Split('\n'));
+        Assert.Contains(advice, reason);
+        return reason;
+    }
+
+    /// <summary>Root writes in a folder whatever its mode says, though not in one that is marked immutable.</summary>
+    private static void SetWritable(string folder, bool writable)
+    {
+        (string tool, string change) = Environment.IsPrivilegedProcess ? ("chattr", writable ? "-i" : "+i") : ("chmod", writable ? "u+w" : "u-w");
+        using Process changing = Process.Start(tool, [change, folder]);
+        changing.WaitForExit();
+        Assert.Equal(0, changing.ExitCode);
     }
 
     private bool Exists(string file) => File.Exists(Path.Combine(mHost.DataFolder, file));
