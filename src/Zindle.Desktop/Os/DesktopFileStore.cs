@@ -4,9 +4,9 @@ namespace Zindle.Desktop;
 
 /// <summary>
 /// The data folder on this computer's disk. A rename is kept in the folder, and the folder is only on the disk once the
-/// system has written it: so a move returns only when it is, and a save outlives a power cut as it outlives a kill.
+/// system has written it: so a move waits for that, and a save outlives a power cut as it outlives a kill.
 /// </summary>
-public sealed partial class DesktopFileStore(string dataFolder) : DiskFileStore(dataFolder)
+public sealed partial class DesktopFileStore : DiskFileStore
 {
     private const uint MOVEFILE_REPLACE_EXISTING = 0x1;
     private const uint MOVEFILE_WRITE_THROUGH = 0x8;
@@ -16,6 +16,17 @@ public sealed partial class DesktopFileStore(string dataFolder) : DiskFileStore(
 
     /// <summary>What syncing a folder gives on a file system that cannot, such as some network shares: there a rename is as safe as it gets.</summary>
     private const int EINVAL = 22;
+
+    private readonly Action<string> mSyncFolder;
+
+    public DesktopFileStore(string dataFolder)
+        : this(dataFolder, SyncFolder)
+    {
+    }
+
+    /// <param name="syncFolder">Writes a folder to the disk, and throws as a file store does where it cannot.</param>
+    internal DesktopFileStore(string dataFolder, Action<string> syncFolder)
+        : base(dataFolder) => mSyncFolder = syncFolder;
 
     public override void Move(string from, string to)
     {
@@ -30,7 +41,15 @@ public sealed partial class DesktopFileStore(string dataFolder) : DiskFileStore(
         }
 
         base.Move(from, to);
-        SyncFolder(Path.GetDirectoryName(Path.GetFullPath(to))!);
+        try
+        {
+            mSyncFolder(Path.GetDirectoryName(Path.GetFullPath(to))!);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // The rename is done, and undoing it would lose what it saved: only a power cut could still take it back now.
+            Runtime.Log($"{to} is saved, but perhaps not yet on the disk: {failure.Message}");
+        }
     }
 
     private static void SyncFolder(string folder)
