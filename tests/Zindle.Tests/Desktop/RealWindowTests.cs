@@ -112,6 +112,22 @@ public sealed class RealWindowTests : IDisposable
         DataFolder.Open(folder).Dispose();
     }
 
+    [Fact]
+    public void ACopyWithoutItsPicturesAndSoundsIsRefused()
+    {
+        string copy = Directory.CreateDirectory(Path.Combine(mHost.DataFolder, "game")).FullName;
+        foreach (string file in Directory.GetFiles(AppContext.BaseDirectory))
+        {
+            File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+        }
+
+        // Only read, and large: the native libraries of every system.
+        Directory.CreateSymbolicLink(Path.Combine(copy, "runtimes"), Path.Combine(AppContext.BaseDirectory, "runtimes"));
+
+        using var game = GameProcess.From(copy, null, "--data-dir", Path.Combine(mHost.DataFolder, "saves"));
+        Assert.Contains("Copy the whole game again", AssertRefusal(game, $"the folder {Path.Combine(copy, "Resources")} is missing"));
+    }
+
     [Theory]
     [InlineData("Windows", "MS Gothic, Meiryo or Yu Gothic")]
     [InlineData("OSX", "Hiragino")]
