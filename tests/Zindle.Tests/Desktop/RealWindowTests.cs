@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Zindle.Desktop;
 
@@ -86,6 +87,48 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFolderThatTakesNoFileIsRefusedUntilItDoes(bool usedBefore)
+    {
+        string folder = Path.Combine(mHost.DataFolder, "saves");
+        Directory.CreateDirectory(folder);
+        if (usedBefore)
+        {
+            DataFolder.Open(folder).Dispose();
+        }
+
+        SetWritable(folder, false);
+        try
+        {
+            Assert.Throws<UnauthorizedAccessException>(() => File.WriteAllBytes(Path.Combine(folder, "file"), []));
+            Assert.Contains("--data-dir DIR", AssertRefusal($"cannot save in the data folder {folder} (", null, "--data-dir", folder));
+        }
+        finally
+        {
+            SetWritable(folder, true);
+        }
+
+        DataFolder.Open(folder).Dispose();
+    }
+
+    [Fact]
+    public void ACopyWithoutItsPicturesAndSoundsIsRefused()
+    {
+        string copy = Directory.CreateDirectory(Path.Combine(mHost.DataFolder, "game")).FullName;
+        foreach (string file in Directory.GetFiles(AppContext.BaseDirectory))
+        {
+            File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+        }
+
+        // Only read, and large: the native libraries of every system.
+        Directory.CreateSymbolicLink(Path.Combine(copy, "runtimes"), Path.Combine(AppContext.BaseDirectory, "runtimes"));
+
+        using var game = GameProcess.From(copy, null, "--data-dir", Path.Combine(mHost.DataFolder, "saves"));
+        Assert.Contains("Copy the whole game again", AssertRefusal(game, $"the folder {Path.Combine(copy, "Resources")} is missing"));
+    }
+
+    [Theory]
     [InlineData("Windows", "MS Gothic, Meiryo or Yu Gothic")]
     [InlineData("OSX", "Hiragino")]
     [InlineData("Linux", "sudo apt-get install fonts-dotgothic16")]
@@ -112,18 +155,30 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal(boxed, MessageBox.CanShow(name => environment.GetValueOrDefault(name)));
     }
 
-    private static void AssertRefusal(string advice, string? display, params string[] arguments)
+    /// <returns>The line that says why.</returns>
+    private static string AssertRefusal(string advice, string? display, params string[] arguments)
     {
         using var game = new GameProcess(display, arguments);
-        AssertRefusal(game, advice);
+        return AssertRefusal(game, advice);
     }
 
-    private static void AssertRefusal(GameProcess game, string advice)
+    private static string AssertRefusal(GameProcess game, string advice)
     {
         var (exitCode, errors) = game.WaitForExit();
 
         Assert.Equal(1, exitCode);
-        Assert.Contains(advice, Assert.Single(errors.TrimEnd().Split('\n')));
+        string reason = Assert.Single(errors.TrimEnd().Split('\n'));
+        Assert.Contains(advice, reason);
+        return reason;
+    }
+
+    /// <summary>Root writes in a folder whatever its mode says, though not in one that is marked immutable.</summary>
+    private static void SetWritable(string folder, bool writable)
+    {
+        (string tool, string change) = Environment.IsPrivilegedProcess ? ("chattr", writable ? "-i" : "+i") : ("chmod", writable ? "u+w" : "u-w");
+        using Process changing = Process.Start(tool, [change, folder]);
+        changing.WaitForExit();
+        Assert.Equal(0, changing.ExitCode);
     }
 
     private bool Exists(string file) => File.Exists(Path.Combine(mHost.DataFolder, file));
