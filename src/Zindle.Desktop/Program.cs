@@ -1,6 +1,8 @@
 using Zindle.App;
 using Zindle.Desktop;
 
+args = LaunchArguments.Given(args, OperatingSystem.IsMacOS());
+
 if (args is ["--help" or "-h"])
 {
     MessageBox.ShowOutput($"""
