@@ -5,14 +5,7 @@ args = LaunchArguments.Given(args, OperatingSystem.IsMacOS());
 
 if (args is ["--help" or "-h"])
 {
-    MessageBox.ShowOutput($"""
-        Usage: Zindle [--data-dir DIR]
-        Plays Zindle in a window.
-
-          --data-dir DIR  keeps the saves, the options and the log in DIR instead of {DataFolder.DefaultPath}
-          -h, --help      prints this and ends
-
-        """);
+    MessageBox.ShowOutput(Usage.ForTerminal, Usage.ForBox);
     return 0;
 }
 
