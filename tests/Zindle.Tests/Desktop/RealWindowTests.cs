@@ -128,16 +128,36 @@ public sealed class RealWindowTests : IDisposable
         Assert.Contains("Copy the whole game again", AssertRefusal(game, $"the folder {Path.Combine(copy, "Resources")} is missing"));
     }
 
-    [Theory]
-    [InlineData("Windows", "MS Gothic, Meiryo or Yu Gothic")]
-    [InlineData("OSX", "Hiragino")]
-    [InlineData("Linux", "sudo apt-get install fonts-dotgothic16")]
-    public void EachSystemIsToldWhichFontToInstall(string system, string advice)
+    /// <summary>Of a family, the regular face is taken; of Hiragino, only the Japanese one.</summary>
+    [Fact]
+    public void TheRegularFaceOfEachSystemsFontIsTriedFirst()
     {
-        string told = SystemFont.MissingFontAdvice(OSPlatform.Create(system.ToUpperInvariant()));
+        string[] files =
+        [
+            "YuGothB.ttc", "YuGothL.ttc", "YuGothM.ttc", "YuGothR.ttc", "meiryob.ttc", "meiryo.ttc", "msgothic.ttc",
+            "Hiragino Sans GB.ttc", "ヒラギノ角ゴシック W6.ttc", "ヒラギノ角ゴシック W3.ttc", "DotGothic16-Regular.ttf",
+        ];
+        foreach (string file in files)
+        {
+            File.WriteAllBytes(Path.Combine(mHost.DataFolder, file), []);
+        }
 
-        Assert.Contains(advice, told);
-        Assert.Equal(system == "Linux", told.Contains("apt-get"));
+        Assert.Equal(["DotGothic16-Regular.ttf", "msgothic.ttc", "meiryo.ttc", "YuGothR.ttc", "YuGothM.ttc", "ヒラギノ角ゴシック W3.ttc"],
+            SystemFont.Candidates([mHost.DataFolder]).Select(Path.GetFileName));
+    }
+
+    [Theory]
+    [InlineData("Windows", "10.0.19045", "Japanese Supplemental Fonts in Settings > Apps > Apps & features > Optional features > Add a feature.")]
+    [InlineData("Windows", "10.0.22631", "Japanese Supplemental Fonts in Settings > Apps > Optional features > View features.")]
+    [InlineData("Windows", "10.0.26100", "Japanese Supplemental Fonts in Settings > System > Optional features > View features.")]
+    [InlineData("OSX", "14.5", "open DotGothic16-Regular.ttf and click Install in Font Book.")]
+    [InlineData("Linux", "6.1.0", "sudo apt-get install fonts-dotgothic16")]
+    public void EachSystemIsToldWhichFontToInstallWhere(string system, string version, string advice)
+    {
+        string told = SystemFont.MissingFontAdvice(OSPlatform.Create(system.ToUpperInvariant()), Version.Parse(version));
+
+        Assert.EndsWith(advice, told);
+        Assert.Equal(system == "Windows", told.Contains("MS Gothic and Yu Gothic, which come with Windows, and for Meiryo"));
     }
 
     /// <summary>A box waits for a click: where nobody can see it, the game would never end.</summary>
