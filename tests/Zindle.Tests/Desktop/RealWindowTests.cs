@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Zindle.Desktop;
 
@@ -115,7 +116,35 @@ public sealed class RealWindowTests : IDisposable
     [Fact]
     public void ACopyWithoutItsPicturesAndSoundsIsRefused()
     {
-        string copy = Directory.CreateDirectory(Path.Combine(mHost.DataFolder, "game")).FullName;
+        string copy = CopyOfTheGame("game");
+
+        using var game = GameProcess.From(copy, null, "--data-dir", Path.Combine(mHost.DataFolder, "saves"));
+        Assert.Contains("Copy the whole game again", AssertRefusal(game, $"the folder {Path.Combine(copy, "Resources")} is missing"));
+    }
+
+    /// <summary>
+    /// In a macOS app the pictures and sounds lie in Contents/Resources, not beside the code in Contents/MacOS. Without a
+    /// display, a game that has found them goes on to refuse for want of a window.
+    /// </summary>
+    [Theory]
+    [InlineData(true, "there is no display")]
+    [InlineData(false, "the folder {0} is missing")]
+    public void AnAppFindsItsPicturesAndSoundsInItsBundle(bool whole, string refusal)
+    {
+        string code = CopyOfTheGame("Zindle.app/Contents/MacOS"), data = Path.Combine(mHost.DataFolder, "Zindle.app/Contents/Resources");
+        if (whole)
+        {
+            Directory.CreateSymbolicLink(data, Path.Combine(AppContext.BaseDirectory, "Resources"));
+        }
+
+        using var game = GameProcess.From(code, null, "--data-dir", Path.Combine(mHost.DataFolder, "saves"));
+        AssertRefusal(game, string.Format(CultureInfo.InvariantCulture, refusal, data));
+    }
+
+    /// <summary>The build's files without its Resources folder, in a folder of the data folder.</summary>
+    private string CopyOfTheGame(string folder)
+    {
+        string copy = Directory.CreateDirectory(Path.Combine(mHost.DataFolder, folder)).FullName;
         foreach (string file in Directory.GetFiles(AppContext.BaseDirectory))
         {
             File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
@@ -123,9 +152,7 @@ public sealed class RealWindowTests : IDisposable
 
         // Only read, and large: the native libraries of every system.
         Directory.CreateSymbolicLink(Path.Combine(copy, "runtimes"), Path.Combine(AppContext.BaseDirectory, "runtimes"));
-
-        using var game = GameProcess.From(copy, null, "--data-dir", Path.Combine(mHost.DataFolder, "saves"));
-        Assert.Contains("Copy the whole game again", AssertRefusal(game, $"the folder {Path.Combine(copy, "Resources")} is missing"));
+        return copy;
     }
 
     /// <summary>Of a family, the regular face is taken; of Hiragino, only the Japanese one.</summary>
