@@ -2,7 +2,10 @@ using Zindle.Tools.Art;
 
 namespace Zindle.Tests.Tables;
 
-/// <summary>Figures must read at a glance: no digit may pass for another one, for the unknown-character mark or for O.</summary>
+/// <summary>
+/// Figures must read at a glance: no digit may pass for another one, for the unknown-character mark or for O, and every digit
+/// but the 1 is as wide as the 8, since a narrower one leaves a wider gap at the font's fixed step and splits the number.
+/// </summary>
 internal static class FontChecks
 {
     private const int DIGIT_DIFFERENCE = 4;
@@ -24,6 +27,13 @@ internal static class FontChecks
                 pairs = pairs.Append(('0', 'O', ZERO_FROM_O));
             }
 
+            (int Left, int Right) width = Columns(faces["8"]);
+            foreach (char digit in DIGITS.Where(digit => digit != '1'))
+            {
+                (int Left, int Right) columns = Columns(faces[digit.ToString()]);
+                breaches.Require(columns == width, $"{font}: {digit} spans columns {columns.Left} to {columns.Right}, not {width.Left} to {width.Right} as the 8 does");
+            }
+
             foreach (var (one, other, least) in pairs)
             {
                 int difference = Difference(faces[one.ToString()], faces[other.ToString()]);
@@ -31,6 +41,8 @@ internal static class FontChecks
             }
         }
     }
+
+    private static (int Left, int Right) Columns(HashSet<(int X, int Y)> face) => (face.Min(pixel => pixel.X), face.Max(pixel => pixel.X));
 
     /// <summary>The pixels that one face covers and the other does not, both standing where the sheet puts them.</summary>
     private static int Difference(HashSet<(int X, int Y)> one, HashSet<(int X, int Y)> other) =>
