@@ -15,7 +15,7 @@ try
     {
         [] => DataFolder.DefaultPath,
         ["--data-dir", { Length: > 0 } folder] => folder,
-        _ => throw new StartupException($"cannot make sense of '{string.Join(' ', args)}'. The only option is --data-dir DIR."),
+        _ => throw new StartupException($"cannot make sense of '{string.Join(' ', args)}'. The options are --data-dir DIR and --help."),
     });
     using var host = new DesktopHost(dataFolder.Path);
     ZindleGame.Start(host.Runtime);

@@ -79,9 +79,9 @@ public sealed class RealWindowTests : IDisposable
         string file = Path.Combine(mHost.DataFolder, "file");
         File.WriteAllText(file, "");
 
-        AssertRefusal("--data-dir DIR", null, "--fullscreen");
-        AssertRefusal("--data-dir DIR", null, "--help", "--data-dir", mHost.DataFolder);
-        AssertRefusal("--data-dir DIR", null, "--data-dir");
+        AssertRefusal("--data-dir DIR and --help", null, "--fullscreen");
+        AssertRefusal("--data-dir DIR and --help", null, "--help", "--data-dir", mHost.DataFolder);
+        AssertRefusal("--data-dir DIR and --help", null, "--data-dir");
         AssertRefusal("cannot make the data folder", null, "--data-dir", Path.Combine(file, "below"));
         AssertRefusal("no display", null, "--data-dir", mHost.DataFolder);
         Assert.Contains("fonts-dotgothic16", Assert.Throws<StartupException>(() => SystemFont.Find([mHost.DataFolder])).Message);
