@@ -1,16 +1,11 @@
 using Zindle.App;
 using Zindle.Desktop;
 
+args = LaunchArguments.Given(args, OperatingSystem.IsMacOS());
+
 if (args is ["--help" or "-h"])
 {
-    MessageBox.ShowOutput($"""
-        Usage: Zindle [--data-dir DIR]
-        Plays Zindle in a window.
-
-          --data-dir DIR  keeps the saves, the options and the log in DIR instead of {DataFolder.DefaultPath}
-          -h, --help      prints this and ends
-
-        """);
+    MessageBox.ShowOutput(Usage.ForTerminal, Usage.ForBox);
     return 0;
 }
 
@@ -20,7 +15,7 @@ try
     {
         [] => DataFolder.DefaultPath,
         ["--data-dir", { Length: > 0 } folder] => folder,
-        _ => throw new StartupException($"cannot make sense of '{string.Join(' ', args)}'. The only option is --data-dir DIR."),
+        _ => throw new StartupException($"cannot make sense of '{string.Join(' ', args)}'. The options are --data-dir DIR and --help."),
     });
     using var host = new DesktopHost(dataFolder.Path);
     ZindleGame.Start(host.Runtime);

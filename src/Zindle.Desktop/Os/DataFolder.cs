@@ -3,11 +3,24 @@ namespace Zindle.Desktop;
 /// <summary>The folder of the saves, held against a second copy of the game for as long as this process lives.</summary>
 public sealed class DataFolder : IDisposable
 {
-    private readonly FileStream? mLock;
+    private readonly FileStream mLock;
 
     private DataFolder(string path)
     {
         Path = path;
+        try
+        {
+            // In a folder that takes no file, every save of the session would be lost without the player seeing why. A lock
+            // file left by an earlier run still opens there, so only a new file tells.
+            string probe = System.IO.Path.Combine(path, "zindle.probe");
+            File.WriteAllBytes(probe, []);
+            File.Delete(probe);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw CannotWrite(path, failure);
+        }
+
         string lockFile = System.IO.Path.Combine(path, "zindle.lock");
         try
         {
@@ -20,7 +33,7 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            // A folder that takes no new file takes no save either, so there is nothing to protect and the game can run.
+            throw CannotWrite(path, failure);
         }
     }
 
@@ -41,5 +54,8 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    public void Dispose() => mLock?.Dispose();
+    public void Dispose() => mLock.Dispose();
+
+    private static StartupException CannotWrite(string path, Exception failure) =>
+        new($"cannot save in the data folder {path} ({failure.Message}) Choose another with --data-dir DIR.");
 }

@@ -44,7 +44,7 @@ public partial class TestHost : IDisposable
     [MemberNotNull(nameof(Runtime), nameof(Sounds))]
     public void Restart()
     {
-        Sounds = new SoundRecorder();
+        Sounds = new SoundRecorder(Clock);
         Runtime = new Runtime(new HostServices
         {
             Files = Files,
