@@ -4,20 +4,45 @@ set -euo pipefail
 cd "$(dirname "$0")"
 source tools/packages.sh
 
-ensure_packages "${GAME_PACKAGES[@]}" xvfb xdotool
+ensure_packages "${GAME_PACKAGES[@]}" xvfb xdotool python3
 dotnet restore -v quiet
 dotnet format --no-restore --verify-no-changes
 dotnet build --no-restore -c Release -v quiet
 dotnet test --no-build -c Release "$@"
 
-# A release for another system must come out whole: the baking runs here, whatever system the game is built for.
-# The executable's header must say that it is a windowed program, which opens no console of its own.
+# A release for another system must come out whole from a tree in which nothing was built before, as a packager's
+# fresh clone is: the baking runs there, whatever system the game is built for. The tree is what git would commit here.
 release=$(mktemp -d)
 trap 'rm -rf "$release"' EXIT
-dotnet publish src/Zindle.Desktop -c Release -r win-x64 --self-contained -v quiet -o "$release"
+git ls-files -z --cached --others --exclude-standard | tar -c --null --files-from=- --ignore-failed-read | tar -x -C "$release"
+dotnet publish "$release/src/Zindle.Desktop" -c Release -r win-x64 --self-contained -v quiet -o "$release/win-x64"
+
+# The executable's header must say that it is a windowed program, which opens no console of its own.
+windows=$release/win-x64
 for file in Zindle.exe SDL3.dll settings.json privacy.html; do
-  [[ -f $release/$file ]] || { echo "The Windows release lacks $file." >&2; exit 1; }
+  [[ -f $windows/$file ]] || { echo "The Windows release lacks $file." >&2; exit 1; }
 done
-diff -r src/Zindle.Desktop/bin/Release/net10.0/Resources "$release/Resources"
-header=$(od -An -tu4 -j60 -N4 "$release/Zindle.exe")
-(($(od -An -tu2 -j$((header + 92)) -N2 "$release/Zindle.exe") == 2)) || { echo "Zindle.exe is not a windowed program." >&2; exit 1; }
+diff -r src/Zindle.Desktop/bin/Release/net10.0/Resources "$windows/Resources"
+header=$(od -An -tu4 -j60 -N4 "$windows/Zindle.exe")
+(($(od -An -tu2 -j$((header + 92)) -N2 "$windows/Zindle.exe") == 2)) || { echo "Zindle.exe is not a windowed program." >&2; exit 1; }
+
+# On macOS the release is an app, with its code and its data where Apple lays them out in a bundle.
+dotnet publish "$release/src/Zindle.Desktop" -c Release -r osx-arm64 --self-contained -v quiet -o "$release/osx-arm64"
+[[ $(ls "$release/osx-arm64") == Zindle.app ]] || { echo "The macOS release holds more than Zindle.app." >&2; exit 1; }
+app=$release/osx-arm64/Zindle.app/Contents
+for file in MacOS/Zindle MacOS/Zindle.dll MacOS/libSDL3.dylib Resources/settings.json Resources/privacy.html Resources/Zindle.icns; do
+  [[ -f $app/$file ]] || { echo "The macOS app lacks Contents/$file." >&2; exit 1; }
+done
+[[ -x $app/MacOS/Zindle ]] || { echo "The macOS app's executable cannot be run." >&2; exit 1; }
+diff -r -x settings.json -x privacy.html -x Zindle.icns src/Zindle.Desktop/bin/Release/net10.0/Resources "$app/Resources"
+version=$(sed -n 's:.*<Version>\(.*\)</Version>.*:\1:p' Directory.Build.props)
+python3 - "$app/Info.plist" "$version" <<'PLIST'
+import plistlib, re, sys
+info = plistlib.load(open(sys.argv[1], "rb"))
+wanted = {"CFBundlePackageType": "APPL", "CFBundleName": "Zindle", "CFBundleExecutable": "Zindle", "CFBundleIconFile": "Zindle.icns",
+          "CFBundleVersion": sys.argv[2], "CFBundleShortVersionString": sys.argv[2], "LSMinimumSystemVersion": "12.0", "NSHighResolutionCapable": True}
+wrong = {key: info.get(key) for key, value in wanted.items() if info.get(key) != value}
+if not re.fullmatch(r"[A-Za-z0-9-]+(\.[A-Za-z0-9-]+)+", info.get("CFBundleIdentifier", "")):
+    wrong["CFBundleIdentifier"] = info.get("CFBundleIdentifier")
+sys.exit(f"The macOS app's Info.plist is wrong in {wrong}." if wrong else None)
+PLIST

@@ -14,6 +14,11 @@ public sealed class DesktopHost : IDisposable
 
     public DesktopHost(string dataFolder)
     {
+        if (!Directory.Exists(Resources.Folder))
+        {
+            throw new StartupException($"the folder {Resources.Folder} is missing, and with it every picture and sound. Copy the whole game again.");
+        }
+
         NativeHeap.GiveLargeBlocksBack();
         SystemFont font = SystemFont.Find();
         var mixer = new AudioMixer();

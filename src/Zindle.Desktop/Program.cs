@@ -2,16 +2,11 @@ using System.Runtime;
 using Zindle.App;
 using Zindle.Desktop;
 
+args = LaunchArguments.Given(args, OperatingSystem.IsMacOS());
+
 if (args is ["--help" or "-h"])
 {
-    MessageBox.ShowOutput($"""
-        Usage: Zindle [--data-dir DIR]
-        Plays Zindle in a window.
-
-          --data-dir DIR  keeps the saves, the options and the log in DIR instead of {DataFolder.DefaultPath}
-          -h, --help      prints this and ends
-
-        """);
+    MessageBox.ShowOutput(Usage.ForTerminal, Usage.ForBox);
     return 0;
 }
 
@@ -21,7 +16,7 @@ try
     {
         [] => DataFolder.DefaultPath,
         ["--data-dir", { Length: > 0 } folder] => folder,
-        _ => throw new StartupException($"cannot make sense of '{string.Join(' ', args)}'. The only option is --data-dir DIR."),
+        _ => throw new StartupException($"cannot make sense of '{string.Join(' ', args)}'. The options are --data-dir DIR and --help."),
     });
 
     // Before the first frame, much of the wait is .NET compiling code as it is first called. It notes what each run

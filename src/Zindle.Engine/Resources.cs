@@ -1,14 +1,15 @@
 using System.Globalization;
+using Zindle.Engine.Platform;
 
 namespace Zindle.Engine;
 
-/// <summary>The baked pictures and sounds beside the executable, by path ("Sprites/Unit/weapon"), loaded on first use.</summary>
+/// <summary>The baked pictures and sounds that come with the game, by path ("Sprites/Unit/weapon"), loaded on first use.</summary>
 public static class Resources
 {
     private static readonly Dictionary<string, SpriteSheet> SHEETS = [];
     private static readonly Dictionary<string, AudioClip?> CLIPS = [];
 
-    public static string Folder { get; } = Path.Combine(AppContext.BaseDirectory, "Resources");
+    public static string Folder => AppFiles.Baked;
 
     public static SpriteSheet LoadSheet(string path)
     {

@@ -5,6 +5,7 @@ using Zindle.Tools.Sound;
 const string USAGE = """
     Run from the repository's root:
       bake ASSETS OUTPUT                 bakes every picture and sound (the build does this)
+      icon ASSETS FILE                   writes the macOS app's icon, an .icns file (a release for macOS does this)
       contact SHEET PREFIX [NAME...]     writes enlarged, labelled pages PREFIX1.png, ...; NAME is a drawing or a source file
       check [SHEET]                      lists undrawn cells and look-alikes
     """;
@@ -17,6 +18,9 @@ try
         case ["bake", string assets, string output]:
             SpriteBaker.Bake(Path.Combine(assets, "sprites"), Path.Combine(output, "Sprites"));
             SoundBaker.Bake(Path.Combine(assets, "sounds"), Path.Combine(output, "Sounds"));
+            return 0;
+        case ["icon", string assets, string file]:
+            AppIcon.Write(Path.Combine(assets, "sprites"), file);
             return 0;
         case ["contact", string sheet, string prefix, .. string[] only]:
             new ContactSheet(SPRITES).Write(sheet, prefix, only).ForEach(Console.WriteLine);

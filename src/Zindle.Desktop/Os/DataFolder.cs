@@ -6,11 +6,24 @@ public sealed class DataFolder : IDisposable
     /// <summary>The methods that .NET compiled in the last run, written as the game ends. Without it the game only starts slower.</summary>
     public const string COMPILED_CODE = "compiled.profile";
 
-    private readonly FileStream? mLock;
+    private readonly FileStream mLock;
 
     private DataFolder(string path)
     {
         Path = path;
+        try
+        {
+            // In a folder that takes no file, every save of the session would be lost without the player seeing why. A lock
+            // file left by an earlier run still opens there, so only a new file tells.
+            string probe = System.IO.Path.Combine(path, "zindle.probe");
+            File.WriteAllBytes(probe, []);
+            File.Delete(probe);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw CannotWrite(path, failure);
+        }
+
         string lockFile = System.IO.Path.Combine(path, "zindle.lock");
         try
         {
@@ -23,7 +36,7 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            // A folder that takes no new file takes no save either, so there is nothing to protect and the game can run.
+            throw CannotWrite(path, failure);
         }
     }
 
@@ -44,5 +57,8 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    public void Dispose() => mLock?.Dispose();
+    public void Dispose() => mLock.Dispose();
+
+    private static StartupException CannotWrite(string path, Exception failure) =>
+        new($"cannot save in the data folder {path} ({failure.Message}) Choose another with --data-dir DIR.");
 }

@@ -1,21 +1,41 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Zindle.Desktop;
 
 /// <summary>
 /// The data folder on this computer's disk. A rename is kept in the folder, and the folder is only on the disk once the
-/// system has written it: so a move returns only when it is, and a save outlives a power cut as it outlives a kill.
+/// system has written it: so a move waits for that, and a save outlives a power cut as it outlives a kill.
 /// </summary>
-public sealed partial class DesktopFileStore(string dataFolder) : DiskFileStore(dataFolder)
+public sealed partial class DesktopFileStore : DiskFileStore
 {
     private const uint MOVEFILE_REPLACE_EXISTING = 0x1;
     private const uint MOVEFILE_WRITE_THROUGH = 0x8;
     private const int ERROR_ACCESS_DENIED = 5;
     private const int EPERM = 1;
+    private const int EINTR = 4;
     private const int EACCES = 13;
+    private const int O_RDONLY = 0;
 
     /// <summary>What syncing a folder gives on a file system that cannot, such as some network shares: there a rename is as safe as it gets.</summary>
     private const int EINVAL = 22;
+
+    /// <summary>Asks macOS for the data on the disk itself, and not only in the drive's cache as its fsync leaves it.</summary>
+    private const int F_FULLFSYNC = 51;
+
+    /// <summary>Keeps the folder's descriptor from any program that the game starts, such as the browser.</summary>
+    private static readonly int O_CLOEXEC = OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;
+
+    private readonly Action<string> mSyncFolder;
+
+    public DesktopFileStore(string dataFolder)
+        : this(dataFolder, SyncFolder)
+    {
+    }
+
+    /// <param name="syncFolder">Writes a folder to the disk, and throws as a file store does where it cannot.</param>
+    internal DesktopFileStore(string dataFolder, Action<string> syncFolder)
+        : base(dataFolder) => mSyncFolder = syncFolder;
 
     public override void Move(string from, string to)
     {
@@ -30,23 +50,45 @@ public sealed partial class DesktopFileStore(string dataFolder) : DiskFileStore(
         }
 
         base.Move(from, to);
-        SyncFolder(Path.GetDirectoryName(Path.GetFullPath(to))!);
+        try
+        {
+            mSyncFolder(Path.GetDirectoryName(Path.GetFullPath(to))!);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // The rename is done, and undoing it would lose what it saved: only a power cut could still take it back now.
+            Runtime.Log($"{to} is saved, but perhaps not yet on the disk: {failure.Message}");
+        }
+    }
+
+    /// <summary>A folder open for reading, to be synced.</summary>
+    internal static SafeFileHandle OpenFolder(string folder)
+    {
+        int descriptor = Open(folder, O_RDONLY | O_CLOEXEC);
+        return descriptor < 0 ? throw Failure($"Could not open the folder {folder}", EACCES, EPERM) : new SafeFileHandle(descriptor, ownsHandle: true);
+    }
+
+    /// <summary>Makes a call again for as long as a signal cuts it short.</summary>
+    internal static int Retried(Func<int> call)
+    {
+        int result;
+        while ((result = call()) == -1 && Marshal.GetLastPInvokeError() == EINTR)
+        {
+        }
+
+        return result;
     }
 
     private static void SyncFolder(string folder)
     {
-        int descriptor = Open(folder, 0);
-        if (descriptor < 0)
-        {
-            throw Failure($"Could not open the folder {folder}", EACCES, EPERM);
-        }
+        using SafeFileHandle descriptor = OpenFolder(folder);
 
-        bool synced = FSync(descriptor) == 0 || Marshal.GetLastPInvokeError() == EINVAL;
-        Exception? failure = synced ? null : Failure($"Could not write the folder {folder}", EACCES, EPERM);
-        Close(descriptor);
-        if (failure is not null)
+        // As .NET flushes files: where the full flush is not to be had, as on some file systems, the usual one is taken.
+        bool synced = (OperatingSystem.IsMacOS() && Retried(() => FControl(descriptor, F_FULLFSYNC)) == 0)
+            || Retried(() => FSync(descriptor)) == 0 || Marshal.GetLastPInvokeError() == EINVAL;
+        if (!synced)
         {
-            throw failure;
+            throw Failure($"Could not write the folder {folder}", EACCES, EPERM);
         }
     }
 
@@ -66,8 +108,9 @@ public sealed partial class DesktopFileStore(string dataFolder) : DiskFileStore(
     private static partial int Open(string path, int flags);
 
     [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
-    private static partial int FSync(int descriptor);
+    private static partial int FSync(SafeFileHandle descriptor);
 
-    [LibraryImport("libc", EntryPoint = "close")]
-    private static partial int Close(int descriptor);
+    /// <summary>fcntl, for the commands that take no third argument: without one the call is the same as to a plain function.</summary>
+    [LibraryImport("libc", EntryPoint = "fcntl", SetLastError = true)]
+    private static partial int FControl(SafeFileHandle descriptor, int command);
 }

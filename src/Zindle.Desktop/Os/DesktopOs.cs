@@ -12,15 +12,21 @@ internal sealed unsafe class DesktopOs(string dataFolder) : IOsServices
 
     public bool IsJapanese { get; } = FirstLanguage() == "ja";
 
-    public string AppFolder => AppContext.BaseDirectory;
+    public string AppFolder => AppFiles.Folder;
 
     public void OpenUrl(Uri address)
     {
-        if (!SDL_OpenURL(address.AbsoluteUri))
+        if (!SDL_OpenURL(Target(address, OperatingSystem.IsWindows())))
         {
             Log($"{address} could not be opened: {SDL_GetError()}");
         }
     }
+
+    /// <summary>
+    /// What the system is handed to open. Windows does not find a file whose link has the letters of a path outside ASCII
+    /// percent-encoded, as a Japanese user name puts them into every install: it is given the file's plain path instead.
+    /// </summary>
+    internal static string Target(Uri address, bool windows) => windows && address.IsFile ? address.LocalPath : address.AbsoluteUri;
 
     public void CopyToClipboard(string text) => SDL_SetClipboardText(text);
 

@@ -10,7 +10,7 @@ namespace Zindle.Desktop;
 /// </summary>
 public static unsafe class MessageBox
 {
-    private const int LINE_LENGTH = 64;
+    private const int LINE_LENGTH = 44;
 
     /// <summary>Says why the game cannot start, on standard error and in a box.</summary>
     public static void ShowRefusal(string reason)
@@ -19,13 +19,16 @@ public static unsafe class MessageBox
         Show(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Zindle cannot start", char.ToUpperInvariant(reason[0]) + reason[1..]);
     }
 
-    /// <summary>Text that a terminal shows. A windowed program's output is lost on Windows unless it is redirected, so a box shows it too.</summary>
-    public static void ShowOutput(string text)
+    /// <summary>
+    /// Text that a terminal shows. A windowed program's output is lost on Windows unless it is redirected, so a box shows it
+    /// too, as <paramref name="inBox"/>.
+    /// </summary>
+    public static void ShowOutput(string text, string inBox)
     {
         Console.Write(text);
         if (OperatingSystem.IsWindows())
         {
-            Show(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, "Zindle", text);
+            Show(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, "Zindle", inBox);
         }
     }
 
@@ -39,13 +42,15 @@ public static unsafe class MessageBox
     {
         if (CanShow(Environment.GetEnvironmentVariable))
         {
-            // The boxes of Windows and macOS break their lines themselves; the one that SDL draws on X11 grows as wide as the longest.
-            SDL_ShowSimpleMessageBox(kind, title, OperatingSystem.IsWindows() || OperatingSystem.IsMacOS() ? text : Wrap(text), null);
+            // The box that SDL draws on X11 grows as wide as the longest line. Those of Windows and macOS are of a width of
+            // their own and break a longer line themselves, inside a word too: after a hyphen or a backslash, as in an
+            // option or a path. Lines as short as these they keep whole.
+            SDL_ShowSimpleMessageBox(kind, title, Wrap(text), null);
         }
     }
 
-    /// <summary>Breaks long lines between words.</summary>
-    private static string Wrap(string text)
+    /// <summary>Breaks lines of more than <see cref="LINE_LENGTH"/> characters between words. A longer word stands alone, whole.</summary>
+    internal static string Wrap(string text)
     {
         var wrapped = new StringBuilder();
         foreach (string line in text.Split('\n'))
@@ -53,18 +58,22 @@ public static unsafe class MessageBox
             int lineStart = wrapped.Length;
             foreach (string word in line.Split(' '))
             {
-                if (wrapped.Length > lineStart && wrapped.Length - lineStart + word.Length >= LINE_LENGTH)
+                if (wrapped.Length > lineStart && wrapped.Length - lineStart + 1 + word.Length > LINE_LENGTH)
                 {
-                    wrapped[^1] = '\n';
+                    wrapped.Append('\n');
                     lineStart = wrapped.Length;
                 }
+                else if (wrapped.Length > lineStart)
+                {
+                    wrapped.Append(' ');
+                }
 
-                wrapped.Append(word).Append(' ');
+                wrapped.Append(word);
             }
 
-            wrapped[^1] = '\n';
+            wrapped.Append('\n');
         }
 
-        return wrapped.ToString().TrimEnd('\n');
+        return wrapped.ToString(0, wrapped.Length - 1);
     }
 }

@@ -8,15 +8,19 @@ namespace Zindle.Desktop;
 public sealed unsafe class SystemFont : IFont
 {
     private const int FONT_HEADER_SIZE = 16;
+    private const int WINDOWS_11_BUILD = 22000;
+    private const int OPTIONAL_FEATURES_UNDER_SYSTEM_BUILD = 26100;
 
-    /// <summary>The Japanese fonts that Windows offers, by file and by the name that its settings show.</summary>
-    private static readonly (string File, string Name)[] WINDOWS_FONTS = [("msgothic.ttc", "MS Gothic"), ("meiryo.ttc", "Meiryo"), ("YuGoth?.ttc", "Yu Gothic")];
-
-    /// <summary>File names, the favourite first: a dot font that suits the pictures, then each system's usual one.</summary>
+    /// <summary>
+    /// File names, the favourite first: a dot font that suits the pictures, then each system's usual one. Only regular faces
+    /// are named, one by one, since the files of one family's weights differ by a letter that sorts the bold one first. Of
+    /// Windows' fonts MS Gothic and Yu Gothic come with every install and Meiryo with the Japanese Supplemental Fonts; macOS
+    /// names Hiragino Sans in Japanese ("Hiragino Sans GB" is a Chinese font).
+    /// </summary>
     private static readonly string[] CANDIDATES =
     [
         "DotGothic16*.ttf", "NotoSansCJK*-Regular.*", "NotoSansJP-Regular.*", "ipag*.ttf", "VL-Gothic-Regular.ttf", "Takao*Gothic.ttf",
-        "fonts-japanese-gothic.ttf", .. WINDOWS_FONTS.Select(font => font.File), "ヒラ*W3.ttc", "Hiragino Sans*.ttc", "Arial Unicode.ttf",
+        "fonts-japanese-gothic.ttf", "msgothic.ttc", "meiryo.ttc", "YuGothR.ttc", "YuGothM.ttc", "ヒラ*W3.ttc", "Arial Unicode.ttf",
     ];
 
     private readonly stbtt_fontinfo mFace;
@@ -31,31 +35,39 @@ public sealed unsafe class SystemFont : IFont
 
     public static SystemFont Find(IEnumerable<string> folders)
     {
-        var everywhere = new EnumerationOptions { RecurseSubdirectories = true, MatchCasing = MatchCasing.CaseInsensitive };
-        foreach (string name in CANDIDATES)
+        foreach (string file in Candidates(folders))
         {
-            foreach (string folder in folders)
+            if (Load(file) is { } font)
             {
-                foreach (string file in Directory.Exists(folder) ? Directory.EnumerateFiles(folder, name, everywhere) : [])
-                {
-                    if (Load(file) is { } font)
-                    {
-                        return font;
-                    }
-                }
+                return font;
             }
         }
 
         OSPlatform system = OperatingSystem.IsWindows() ? OSPlatform.Windows : OperatingSystem.IsMacOS() ? OSPlatform.OSX : OSPlatform.Linux;
-        throw new StartupException($"no Japanese font was found. {MissingFontAdvice(system)}");
+        throw new StartupException($"no Japanese font was found. {MissingFontAdvice(system, Environment.OSVersion.Version)}");
     }
 
-    /// <summary>What to install on each system, so that the game finds a font it looks for.</summary>
-    public static string MissingFontAdvice(OSPlatform system) =>
+    /// <summary>The font files in the folders, in the order that they are tried.</summary>
+    internal static IEnumerable<string> Candidates(IEnumerable<string> folders)
+    {
+        var everywhere = new EnumerationOptions { RecurseSubdirectories = true, MatchCasing = MatchCasing.CaseInsensitive };
+        return CANDIDATES.SelectMany(name => folders.SelectMany(folder =>
+            Directory.Exists(folder) ? Directory.EnumerateFiles(folder, name, everywhere) : []));
+    }
+
+    /// <summary>
+    /// What to install on each system, so that the game finds a font it looks for. Windows 10 and the first years of Windows
+    /// 11 keep the optional features under Apps, later ones under System; macOS's own fonts cannot be removed, so there the
+    /// player adds one.
+    /// </summary>
+    public static string MissingFontAdvice(OSPlatform system, Version version) =>
         system == OSPlatform.Windows
-            ? $"Add the Japanese Supplemental Fonts in Settings > System > Optional features: the game looks for {WindowsFontNames}."
+            ? "The game looks for MS Gothic and Yu Gothic, which come with Windows, and for Meiryo: add it with the Japanese Supplemental Fonts in "
+              + (version.Build < WINDOWS_11_BUILD ? "Settings > Apps > Apps & features > Optional features > Add a feature."
+                  : version.Build < OPTIONAL_FEATURES_UNDER_SYSTEM_BUILD ? "Settings > Apps > Optional features > View features."
+                  : "Settings > System > Optional features > View features.")
             : system == OSPlatform.OSX
-            ? "Hiragino Sans comes with macOS: restore it in Font Book (File > Restore Standard Fonts), or put a Japanese font in ~/Library/Fonts."
+            ? "Install DotGothic16, a free font: open DotGothic16-Regular.ttf and click Install in Font Book."
             : "Install one, for example with: sudo apt-get install fonts-dotgothic16";
 
     public float Advance(int codePoint)
@@ -118,9 +130,6 @@ public sealed unsafe class SystemFont : IFont
             return null;
         }
     }
-
-    private static string WindowsFontNames =>
-        $"{string.Join(", ", WINDOWS_FONTS[..^1].Select(font => font.Name))} or {WINDOWS_FONTS[^1].Name}";
 
     private static string[] FontFolders()
     {

@@ -1,15 +1,20 @@
+using System.IO.Hashing;
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Zindle.Desktop;
 
 /// <summary>
-/// Tells which parts of a frame can differ from the last one. Each cell of a grid over the picture keeps a fingerprint of
-/// everything drawn over it, in order; a cell whose fingerprint is the last frame's shows the same pixels.
+/// Tells which parts of a frame can differ from an earlier one. Each cell of a grid over the picture keeps a fingerprint of
+/// everything drawn over it, in order; a cell whose fingerprint is that frame's shows the same pixels. The last few frames
+/// are kept, since a picture may be drawn over one older than the last.
 /// </summary>
 internal sealed class ChangedCells
 {
     private const int CELL = 16;
-    private const ulong PRIME = 0x100000001B3;
+
+    /// <summary>The oldest frame that is kept, by how many frames ago it was drawn.</summary>
+    public const int MOST_AGE = 4;
 
     /// <summary>
     /// The most cells without change between two changes along a row that are drawn again with them, and the most that a
@@ -17,10 +22,10 @@ internal sealed class ChangedCells
     /// </summary>
     private const int GAP = 3;
 
-    /// <summary>What drawing one more area costs, in cells drawn: each is drawn in batches of its own.</summary>
-    private const int AREA_COST = 64;
+    private ulong[] mCells = [];
 
-    private ulong[] mCells = [], mLastCells = [];
+    /// <summary>The cells of the frames before, the last one first.</summary>
+    private readonly ulong[][] mPast = new ulong[MOST_AGE][];
     private int mColumns, mRows;
 
     /// <summary>The runs of changes along the row being gathered, with the top row of the rectangle that each goes on, or -1.</summary>
@@ -29,9 +34,8 @@ internal sealed class ChangedCells
     /// <summary>The rectangles that the row above ends, which the runs of the next one may go on.</summary>
     private (int Left, int Right, int Top)[] mOpen = [];
 
-    /// <summary>The areas of changes gathered so far, in cells.</summary>
-    private readonly List<(int Left, int Top, int Right, int Bottom)> mAreas = [];
-    private bool mIsLastKnown;
+    /// <summary>How many of the frames before are known, one after another from the last.</summary>
+    private int mKnownFrames;
 
     public Vector2 Size { get; private set; }
 
@@ -43,16 +47,20 @@ internal sealed class ChangedCells
             Size = size;
             (mColumns, mRows) = ((int)MathF.Ceiling(size.X / CELL), (int)MathF.Ceiling(size.Y / CELL));
             mCells = new ulong[mColumns * mRows];
-            mLastCells = new ulong[mColumns * mRows];
+            for (int age = 0; age < MOST_AGE; age++)
+            {
+                mPast[age] = new ulong[mColumns * mRows];
+            }
+
             (mRuns, mOpen) = (new (int, int, int)[mColumns], new (int, int, int)[mColumns]);
-            mIsLastKnown = false;
+            mKnownFrames = 0;
         }
 
         Array.Fill(mCells, fill);
     }
 
-    /// <summary>Forgets the last frame, as when a texture that it showed has gone.</summary>
-    public void Forget() => mIsLastKnown = false;
+    /// <summary>Forgets the frames before, as when a texture that they showed has gone, so that the next is drawn whole.</summary>
+    public void DrawWholeNextFrame() => mKnownFrames = 0;
 
     /// <summary>Adds something drawn within some bounds, in pixels, and cut off outside a clip.</summary>
     /// <param name="filling">
@@ -81,41 +89,40 @@ internal sealed class ChangedCells
                 bool isFilled = isFilledRow && column >= fillLeft && column < fillRight;
                 ulong mark = isFilled ? filling ?? fingerprint : fingerprint;
                 ref ulong cell = ref mCells[row * mColumns + column];
-                cell = isFilled && covers && isClipRow && column >= clipLeft && column < clipRight ? mark : (cell ^ mark) * PRIME;
+                cell = isFilled && covers && isClipRow && column >= clipLeft && column < clipRight ? mark : Fingerprint(cell, [mark]);
             }
         }
     }
 
     /// <summary>
-    /// Ends the frame with the areas in which it differs from the last, as a few rectangles that hold every change. All of
-    /// it when the last frame is not known.
+    /// Ends the frame with the areas in which it differs from one drawn some frames before, as a few rectangles that hold
+    /// every change. All of it when that frame is not known.
     /// </summary>
-    public void End(List<Rect> changes)
+    /// <param name="age">How many frames ago that frame was drawn: 1 for the last one.</param>
+    public void End(int age, List<Rect> changes)
     {
         changes.Clear();
-        if (!mIsLastKnown)
+        if (age < 1 || age > mKnownFrames)
         {
             changes.Add(new Rect(0f, 0f, Size.X, Size.Y));
         }
         else
         {
-            CollectChanges(changes);
+            CollectChanges(mPast[age - 1], changes);
         }
 
-        (mCells, mLastCells) = (mLastCells, mCells);
-        mIsLastKnown = true;
+        ulong[] oldest = mPast[^1];
+        Array.Copy(mPast, 0, mPast, 1, MOST_AGE - 1);
+        (mPast[0], mCells) = (mCells, oldest);
+        mKnownFrames = Math.Min(mKnownFrames + 1, MOST_AGE);
     }
 
-    public static ulong Fingerprint(ulong seed, ReadOnlySpan<ulong> values)
-    {
-        ulong fingerprint = seed;
-        foreach (ulong value in values)
-        {
-            fingerprint = (fingerprint ^ value) * PRIME;
-        }
-
-        return fingerprint;
-    }
+    /// <summary>
+    /// A fingerprint of some values that any change to them shows in, whichever of their bits it touches: a quad moved by a
+    /// pixel or faded by half changes only a few bits of a float's top.
+    /// </summary>
+    public static ulong Fingerprint<T>(ulong seed, ReadOnlySpan<T> values)
+        where T : unmanaged => XxHash3.HashToUInt64(MemoryMarshal.AsBytes(values), (long)seed);
 
     /// <summary>
     /// Of the cells from one to another along an axis, the run that lies inside a span, with some room; a cell that runs
@@ -136,26 +143,14 @@ internal sealed class ChangedCells
     /// <summary>
     /// Gathers the changed cells into rectangles. Each row's changes make runs, with small gaps drawn over; a run goes on
     /// down the rows below while their runs lie about where it does, and ends where they grow or shrink much, so that a
-    /// wide change above does not make a narrow one below as wide. Then rectangles are joined wherever drawing the cells
-    /// between them costs less than drawing one more area.
+    /// wide change above does not make a narrow one below as wide.
     /// </summary>
-    private void CollectChanges(List<Rect> changes)
-    {
-        mAreas.Clear();
-        FindAreas();
-        JoinAreas();
-        foreach (var (left, top, right, bottom) in mAreas)
-        {
-            changes.Add(Rect.Between(new Vector2(left, top) * CELL, new Vector2(right, bottom) * CELL).Intersect(new Rect(0f, 0f, Size.X, Size.Y)));
-        }
-    }
-
-    private void FindAreas()
+    private void CollectChanges(ulong[] before, List<Rect> changes)
     {
         int open = 0;
         for (int row = 0; row <= mRows; row++)
         {
-            int runs = row < mRows ? FindRuns(row) : 0, next = 0;
+            int runs = row < mRows ? FindRuns(row, before) : 0, next = 0;
             for (int i = 0; i < open; i++)
             {
                 var (left, right, top) = mOpen[i];
@@ -174,7 +169,7 @@ internal sealed class ChangedCells
                 }
                 else
                 {
-                    mAreas.Add((left, top, right, row));
+                    changes.Add(Rect.Between(new Vector2(left, top) * CELL, new Vector2(right, row) * CELL).Intersect(new Rect(0f, 0f, Size.X, Size.Y)));
                 }
             }
 
@@ -187,40 +182,10 @@ internal sealed class ChangedCells
         }
     }
 
-    /// <summary>Joins the two areas that cost least to join, again and again, while that costs less than drawing them apart.</summary>
-    private void JoinAreas()
-    {
-        while (mAreas.Count > 1)
-        {
-            (int Cost, int First, int Second) best = (int.MaxValue, 0, 0);
-            for (int first = 0; first < mAreas.Count; first++)
-            {
-                for (int second = first + 1; second < mAreas.Count; second++)
-                {
-                    int cost = CellsOf(Join(mAreas[first], mAreas[second])) - CellsOf(mAreas[first]) - CellsOf(mAreas[second]);
-                    best = cost < best.Cost ? (cost, first, second) : best;
-                }
-            }
-
-            if (best.Cost > AREA_COST)
-            {
-                return;
-            }
-
-            mAreas[best.First] = Join(mAreas[best.First], mAreas[best.Second]);
-            mAreas.RemoveAt(best.Second);
-        }
-
-        static (int, int, int, int) Join((int Left, int Top, int Right, int Bottom) a, (int Left, int Top, int Right, int Bottom) b) =>
-            (Math.Min(a.Left, b.Left), Math.Min(a.Top, b.Top), Math.Max(a.Right, b.Right), Math.Max(a.Bottom, b.Bottom));
-
-        static int CellsOf((int Left, int Top, int Right, int Bottom) area) => (area.Right - area.Left) * (area.Bottom - area.Top);
-    }
-
     /// <summary>The runs of changed cells along a row, as if gaps no wider than a few cells had changed too.</summary>
-    private int FindRuns(int row)
+    private int FindRuns(int row, ulong[] past)
     {
-        ReadOnlySpan<ulong> now = mCells.AsSpan(row * mColumns, mColumns), before = mLastCells.AsSpan(row * mColumns, mColumns);
+        ReadOnlySpan<ulong> now = mCells.AsSpan(row * mColumns, mColumns), before = past.AsSpan(row * mColumns, mColumns);
         int runs = 0;
         for (int column = 0; column < mColumns; column++)
         {

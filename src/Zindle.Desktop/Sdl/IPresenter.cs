@@ -1,16 +1,25 @@
+using SDL;
+
 namespace Zindle.Desktop;
 
 /// <summary>
-/// Puts finished frames on the window where the processor draws them, and so where it matters whether the picture stays
-/// from one frame to the next.
+/// Puts finished frames on the window, and tells what the picture holds when the next frame starts: no renderer promises
+/// that, and only the system can tell. Where nobody can, every frame is drawn whole.
 /// </summary>
 internal interface IPresenter
 {
-    /// <summary>Whether the picture holds the last frame when the next one starts.</summary>
-    bool KeepsPicture { get; }
+    /// <summary>
+    /// How many frames ago the frame that the picture holds was drawn, asked as the next one starts: 1 for the last frame,
+    /// more where the system hands out older pictures in turn, 0 where nobody can say what it holds.
+    /// </summary>
+    int BufferAge { get; }
 
     /// <summary>Starts afresh, as when the picture has a new size.</summary>
     void Restart();
 
-    void Present();
+    /// <summary>Puts the frame on the window; it has drawn only within some areas.</summary>
+    void Present(IReadOnlyList<Rect> drawn);
 }
+
+/// <summary>Makes the presenter for a renderer, which draws into a surface where it draws into memory.</summary>
+internal unsafe delegate IPresenter PresenterFor(SDL_Renderer* renderer, SDL_Surface* surface);

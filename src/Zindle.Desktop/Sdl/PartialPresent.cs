@@ -23,86 +23,64 @@ internal sealed unsafe partial class PartialPresent : IPresenter
     private const int SWAPS_AFTER_RESIZE = 2;
 
     private readonly SDL_Renderer* mRenderer;
-    private readonly nint mDisplay;
-    private readonly nuint mWindow;
+    private readonly GlxWindow mWindow;
     private readonly delegate* unmanaged<nint, nuint, int, int, int, int, void> mCopy;
-
-    /// <summary>Where each frame has drawn, which is all that goes on the window.</summary>
-    private readonly IReadOnlyList<Rect> mAreas;
     private int mSwapsLeft = SWAPS_AFTER_RESIZE;
 
-    private PartialPresent(SDL_Renderer* renderer, IReadOnlyList<Rect> areas, nint display, nuint window, nint copy)
+    /// <summary>Whether the frames go on the window by copying, which leaves the back buffer holding the last one.</summary>
+    private bool mIsCopying;
+
+    private PartialPresent(SDL_Renderer* renderer, GlxWindow window, nint copy)
     {
         mRenderer = renderer;
-        mAreas = areas;
-        (mDisplay, mWindow) = (display, window);
+        mWindow = window;
         mCopy = (delegate* unmanaged<nint, nuint, int, int, int, int, void>)copy;
     }
 
-    /// <summary>Whether the back buffer holds the last frame, which a swap does not promise.</summary>
-    public bool KeepsPicture { get; private set; }
+    public int BufferAge => mIsCopying ? 1 : 0;
 
     /// <summary>Null unless the renderer draws with OpenGL into an X11 window whose GLX copies part of a picture.</summary>
-    /// <param name="areas">Where each frame has drawn, as it is when the frame is presented.</param>
-    public static PartialPresent? TryCreate(SDL_Renderer* renderer, IReadOnlyList<Rect> areas)
-    {
-        SDL_Window* window = SDL_GetRenderWindow(renderer);
-        if (window is null || SDL_GetRendererName(renderer) != "opengl" || SDL_GetCurrentVideoDriver() != "x11")
-        {
-            return null;
-        }
-
-        SDL_PropertiesID properties = SDL_GetWindowProperties(window);
-        nint display = SDL_GetPointerProperty(properties, "SDL.window.x11.display", 0);
-        long screen = SDL_GetNumberProperty(properties, "SDL.window.x11.screen", 0);
-        var drawable = (nuint)SDL_GetNumberProperty(properties, "SDL.window.x11.window", 0);
-        nint query = SDL_GL_GetProcAddress("glXQueryExtensionsString"), copy = SDL_GL_GetProcAddress("glXCopySubBufferMESA");
-        if (display == 0 || drawable == 0 || query == 0 || copy == 0)
-        {
-            return null;
-        }
-
-        // GLX hands out an address for any name, so only its list of extensions tells whether the copy is there.
-        string extensions = Marshal.PtrToStringUTF8((nint)((delegate* unmanaged<nint, int, byte*>)query)(display, (int)screen)) ?? "";
-        return extensions.Split(' ').Contains(EXTENSION) ? new PartialPresent(renderer, areas, display, drawable, copy) : null;
-    }
+    public static PartialPresent? TryCreate(SDL_Renderer* renderer) =>
+        GlxWindow.Of(renderer) is { } window && window.Function(EXTENSION, "glXCopySubBufferMESA") is not 0 and var copy
+            ? new PartialPresent(renderer, window, copy)
+            : null;
 
     /// <summary>Swaps again until Mesa has the window's new size.</summary>
-    public void Restart() => (KeepsPicture, mSwapsLeft) = (false, SWAPS_AFTER_RESIZE);
+    public void Restart() => (mIsCopying, mSwapsLeft) = (false, SWAPS_AFTER_RESIZE);
 
     /// <summary>Puts the areas drawn since the last frame on the window.</summary>
-    public void Present()
+    public void Present(IReadOnlyList<Rect> drawn)
     {
         int width, height;
         SDL_GetRenderOutputSize(mRenderer, &width, &height);
         SDL_FlushRenderer(mRenderer);
-        if (mSwapsLeft > 0 || (!KeepsPicture && !IsWindowSize(width, height)))
+        if (mSwapsLeft > 0 || (!mIsCopying && !IsWindowSize(width, height)))
         {
             mSwapsLeft = Math.Max(mSwapsLeft - 1, 0);
-            KeepsPicture = false;
+            mIsCopying = false;
             SDL_RenderPresent(mRenderer);
             return;
         }
 
         // By index: an enumerator of the list would be garbage every frame.
-        for (int i = 0; i < mAreas.Count; i++)
+        for (int i = 0; i < drawn.Count; i++)
         {
-            SDL_Rect area = mAreas[i].ToSdl();
+            SDL_Rect area = drawn[i].ToSdl();
             int left = Math.Max(area.x, 0), top = Math.Max(area.y, 0);
             int right = Math.Min(area.x + area.w, width), bottom = Math.Min(area.y + area.h, height);
             if (right > left && bottom > top)
             {
                 // GLX counts rows from the bottom.
-                mCopy(mDisplay, mWindow, left, height - bottom, right - left, bottom - top);
+                mCopy(mWindow.Display, mWindow.Drawable, left, height - bottom, right - left, bottom - top);
             }
         }
 
-        KeepsPicture = true;
+        mIsCopying = true;
     }
 
     /// <summary>Whether the X server's window has a size, as Mesa has just seen it for the frame drawn since the last swap.</summary>
     private bool IsWindowSize(int width, int height) =>
-        XGetGeometry(mDisplay, mWindow, out _, out _, out _, out uint serverWidth, out uint serverHeight, out _, out _) != 0
+        XGetGeometry(mWindow.Display, mWindow.Drawable, out _, out _, out _, out uint serverWidth, out uint serverHeight, out _, out _) != 0
         && serverWidth == width && serverHeight == height;
 
     [LibraryImport("libX11.so.6", EntryPoint = "XGetGeometry")]

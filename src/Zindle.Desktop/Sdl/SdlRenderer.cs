@@ -8,57 +8,67 @@ namespace Zindle.Desktop;
 /// <summary>Turns the engine's fills, sprites and glyphs into quads for SDL.</summary>
 public sealed unsafe class SdlRenderer : IRenderer, IDisposable
 {
+    /// <summary>Set to 1, every frame is drawn whole: a way out for a player whose picture looks wrong.</summary>
+    public const string DRAW_WHOLE_FRAMES = "ZINDLE_DRAW_WHOLE_FRAMES";
+
     private readonly SDL_Renderer* mRenderer;
     private readonly SDL_Surface* mOffscreen;
     private readonly SystemFont mFont;
     private readonly Dictionary<SpriteSheet, SheetTexture> mSheets = [];
-    private readonly QuadBatcher mBatcher;
+    private readonly FrameDrawer mFrame;
 
     /// <summary>SDL's own software renderer puts corners on whole pixels, so a quad that is cut would shift.</summary>
     private readonly bool mIsSoftware;
 
     /// <summary>
-    /// Where the pixels are drawn on the processor, each costs, and only what changes is drawn again once the picture is
-    /// known to stay from one frame to the next: for certain where the window can be handed only the parts of a frame that
-    /// changed, and otherwise once it has been seen to. A GPU draws the whole frame for next to nothing.
+    /// Where the pixels are drawn on the processor, each costs, and only what changes is drawn again where the system says
+    /// what the picture holds when a frame starts. A GPU draws the whole frame for next to nothing.
     /// </summary>
-    private readonly IPresenter? mPresenter;
+    private readonly IPresenter mPresenter;
     private GlyphAtlas? mGlyphs;
     private Vector2 mSize;
 
     /// <summary>Draws into a window: with the GPU if there is one, and otherwise in software.</summary>
     public SdlRenderer(SdlWindow window, SystemFont font)
-        : this(SDL_CreateRenderer(window.Handle, (byte*)null), font)
+        : this(SDL_CreateRenderer(window.Handle, (byte*)null), null, font, PresenterForWindow)
     {
     }
 
     /// <summary>Draws into memory, which needs no display.</summary>
     public SdlRenderer(int width, int height, SystemFont font)
-        : this(SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888), font)
+        : this(width, height, font, (renderer, _) => DrawsWholeFrames() ? PlainPresent.Swap(renderer) : PlainPresent.Surface(renderer))
     {
     }
 
-    private SdlRenderer(SDL_Surface* surface, SystemFont font)
-        : this(SDL_CreateSoftwareRenderer(surface), font) => mOffscreen = surface;
+    /// <summary>Draws into memory, and puts the frames wherever a presenter of its own does.</summary>
+    internal SdlRenderer(int width, int height, SystemFont font, PresenterFor presenter)
+        : this(SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888), font, presenter)
+    {
+    }
 
-    private SdlRenderer(SDL_Renderer* renderer, SystemFont font)
+    private SdlRenderer(SDL_Surface* surface, SystemFont font, PresenterFor presenter)
+        : this(SDL_CreateSoftwareRenderer(surface), surface, font, presenter)
+    {
+    }
+
+    private SdlRenderer(SDL_Renderer* renderer, SDL_Surface* surface, SystemFont font, PresenterFor presenter)
     {
         mRenderer = renderer is null ? throw new StartupException($"nothing can be drawn ({SDL_GetError()}). Check the display's driver.") : renderer;
+        mOffscreen = surface;
         mFont = font;
         mIsSoftware = SDL_GetRendererName(mRenderer) == "software";
-        mBatcher = new QuadBatcher(mRenderer);
-        bool isDrawnOnTheProcessor = mIsSoftware || IsRasterisedInSoftware();
-        mPresenter = isDrawnOnTheProcessor ? (IPresenter?)PartialPresent.TryCreate(mRenderer, mBatcher.DrawnAreas) ?? new PresentCheck(mRenderer) : null;
+        mFrame = new FrameDrawer(mRenderer);
+        mPresenter = presenter(mRenderer, surface);
     }
 
-    /// <summary>Whether the frame being drawn goes over the last one, and only where the two differ.</summary>
-    public bool DrawsOnlyChanges => mBatcher.KeepsPicture;
+    /// <summary>Whether the frame being drawn goes over an earlier one, and only where the two differ.</summary>
+    public bool DrawsOnlyChanges => mFrame.DrawsOnlyChanges;
 
     /// <summary>The areas of the picture that this frame has drawn in so far.</summary>
-    internal IReadOnlyList<Rect> DrawnAreas => mBatcher.DrawnAreas;
+    internal IReadOnlyList<Rect> DrawnAreas => mFrame.DrawnAreas;
 
     /// <summary>Draws the next frame whole, as when the window may have lost what it kept.</summary>
-    public void DrawWholeNextFrame() => mBatcher.Forget();
+    public void DrawWholeNextFrame() => mFrame.DrawWholeNextFrame();
 
     /// <summary>Starts a frame.</summary>
     public void Clear(Color color)
@@ -68,20 +78,19 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
         if (mSize != new Vector2(width, height))
         {
             mSize = new Vector2(width, height);
-            mPresenter?.Restart();
+            mPresenter.Restart();
         }
 
-        mBatcher.KeepsPicture = mPresenter?.KeepsPicture == true;
-        mBatcher.Begin(mSize, (color with { A = 1f }).ToSdl());
+        mFrame.Begin(mSize, (color with { A = 1f }).ToSdl(), mPresenter.BufferAge);
     }
 
-    public void SetClip(Rect area) => mBatcher.Clip = area;
+    public void SetClip(Rect area) => mFrame.Clip = area;
 
     public void Fill(in Quad quad, Color topLeft, Color topRight, Color bottomRight, Color bottomLeft)
     {
         bool opaque = topLeft.A >= 1f && topRight.A >= 1f && bottomRight.A >= 1f && bottomLeft.A >= 1f;
         bool isUpright = quad.IsUpright && quad.BottomRight == new Vector2(quad.TopRight.X, quad.BottomLeft.Y);
-        mBatcher.Add(null, opaque ? Shading.Opaque : Shading.Translucent, quad.Bounds,
+        mFrame.Add(null, opaque ? Shading.Opaque : Shading.Translucent, quad.Bounds,
         [
             Vertex(quad.TopLeft, topLeft.ToSdl()),
             Vertex(quad.TopRight, topRight.ToSdl()),
@@ -95,7 +104,7 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
         if (!mSheets.TryGetValue(sprite.Sheet, out SheetTexture? texture))
         {
             mSheets[sprite.Sheet] = texture = new SheetTexture(mRenderer, sprite.Sheet);
-            mBatcher.Forget();
+            DrawWholeNextFrame();
         }
 
         if (texture.Handle is null)
@@ -116,7 +125,7 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
         mGlyphs ??= new GlyphAtlas(mRenderer, mFont, () =>
         {
             Flush();
-            mBatcher.Forget();
+            DrawWholeNextFrame();
         });
         var (source, box) = mGlyphs.Get(codePoint, pixelSize, layers, strikes);
         if (box.Width > 0f)
@@ -129,19 +138,9 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
     public void DrawGlyph(int codePoint, int pixelSize, int spread, ReadOnlySpan<Strike> strikes, in Matrix3x2 glyphToPixels, Color tint) =>
         DrawGlyph(codePoint, pixelSize, [new GlyphLayer(spread, strikes.Length, Color.White)], strikes, glyphToPixels, tint);
 
-    public void Flush() => mBatcher.Flush();
+    public void Flush() => mFrame.Flush();
 
-    public void Present()
-    {
-        if (mPresenter is null)
-        {
-            SDL_RenderPresent(mRenderer);
-        }
-        else
-        {
-            mPresenter.Present();
-        }
-    }
+    public void Present() => mPresenter.Present(mFrame.DrawnAreas);
 
     public byte[] CapturePng(Rect area)
     {
@@ -174,7 +173,7 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
         {
             Flush();
             texture.Dispose();
-            mBatcher.Forget();
+            DrawWholeNextFrame();
         }
     }
 
@@ -185,11 +184,24 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
         SDL_DestroySurface(mOffscreen);
     }
 
+    /// <summary>Whether a player has asked for every frame to be drawn whole, as where the picture looks wrong.</summary>
+    private static bool DrawsWholeFrames() => Environment.GetEnvironmentVariable(DRAW_WHOLE_FRAMES) is { Length: > 0 } and not "0";
+
+    /// <summary>
+    /// On the processor, the frame is drawn over the last one where SDL's software renderer keeps its own surface, where
+    /// GLX copies only the changed parts to the window, or where the system tells the age of the back buffer.
+    /// </summary>
+    private static IPresenter PresenterForWindow(SDL_Renderer* renderer, SDL_Surface* surface) =>
+        DrawsWholeFrames() ? PlainPresent.Swap(renderer)
+        : SDL_GetRendererName(renderer) == "software" ? PlainPresent.Surface(renderer)
+        : !IsRasterisedInSoftware(renderer) ? PlainPresent.Swap(renderer)
+        : PartialPresent.TryCreate(renderer) ?? BufferAgePresent.TryCreate(renderer) ?? (IPresenter)PlainPresent.Swap(renderer);
+
     /// <summary>Whether OpenGL is Mesa's rasteriser on the processor.</summary>
-    private bool IsRasterisedInSoftware()
+    private static bool IsRasterisedInSoftware(SDL_Renderer* renderer)
     {
         const uint GL_RENDERER = 0x1F01;
-        nint glGetString = SDL_GetRendererName(mRenderer) is "opengl" or "opengles2" ? SDL_GL_GetProcAddress("glGetString") : 0;
+        nint glGetString = SDL_GetRendererName(renderer) is "opengl" or "opengles2" ? SDL_GL_GetProcAddress("glGetString") : 0;
         if (glGetString == 0)
         {
             return false;
@@ -210,7 +222,7 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
         var size = new Vector2(texture->w, texture->h);
         Vector2 min = source.Min / size, max = source.Max / size;
         SDL_FColor color = tint.ToSdl();
-        mBatcher.Add(texture, shading, quad.Bounds,
+        mFrame.Add(texture, shading, quad.Bounds,
         [
             Vertex(quad.TopLeft, color, min.X, min.Y),
             Vertex(quad.TopRight, color, max.X, min.Y),

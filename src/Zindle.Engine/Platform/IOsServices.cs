@@ -5,7 +5,7 @@ public interface IOsServices
     /// <summary>Whether the device's language is Japanese.</summary>
     bool IsJapanese { get; }
 
-    /// <summary>The folder of the executable, with the files shipped beside it.</summary>
+    /// <summary>The folder of the files that come with the game (<see cref="AppFiles.Folder"/>).</summary>
     string AppFolder { get; }
 
     /// <summary>Shows a web page in the user's browser.</summary>

@@ -16,7 +16,7 @@ public sealed class InputField(GameObject gameObject, Text label) : Component(ga
         Pivot = Element.LEFT,
         Opacity = 0f,
     };
-    private (string Value, string Composition) mShown;
+    private (string Value, string Composition, bool Editing) mShown;
     private float mBlink;
 
     public int CharacterLimit { get; set; } = int.MaxValue;
@@ -46,7 +46,8 @@ public sealed class InputField(GameObject gameObject, Text label) : Component(ga
     {
         KeyboardSession? typing = Runtime.Current.Input.Keyboard;
         bool editing = typing?.Owner.GameObject.GetComponentInParents<InputField>() == this;
-        var shown = (Value, Composition: editing ? typing!.Composition : "");
+        // Any change, typing begun included, starts the blink afresh with the caret shown.
+        var shown = (Value, Composition: editing ? typing!.Composition : "", editing);
         if (shown != mShown)
         {
             (mShown, mBlink) = (shown, 0f);

@@ -47,7 +47,37 @@ public sealed class ChangedCellsTests
                 cells.Add(drawn.Bounds, drawn.Clip, fingerprint, drawn.IsPlain ? drawn.Look : null, drawn.Covers);
             }
 
-            cells.End(areas);
+            cells.End(age: 1, areas);
+        }
+    }
+
+    /// <summary>
+    /// A spark that blinks: each frame is compared with the one that the picture holds, which is the last one or an older
+    /// one where pictures take turns, and a frame that was never drawn, or is forgotten, leaves the whole to draw.
+    /// </summary>
+    [Fact]
+    public void AFrameIsComparedWithTheOneThatThePictureHolds()
+    {
+        var cells = new ChangedCells();
+        var areas = new List<Rect>();
+        Rect spark = new(40f, 40f, 4f, 4f), elsewhere = new(10f, 60f, 4f, 4f);
+        Assert.Equal([WHOLE], Draw(spark, age: 1));
+        Assert.Equal([WHOLE], Draw(elsewhere, age: 2));
+        Assert.Empty(Draw(spark, age: 2));
+        Assert.NotEmpty(Draw(elsewhere, age: 1));
+        Assert.Empty(Draw(elsewhere, age: 1));
+        Assert.Equal([WHOLE], Draw(spark, age: 0));
+        Assert.NotEmpty(Draw(elsewhere, age: ChangedCells.MOST_AGE));
+        Assert.Equal([WHOLE], Draw(spark, age: ChangedCells.MOST_AGE + 1));
+        cells.DrawWholeNextFrame();
+        Assert.Equal([WHOLE], Draw(spark, age: 1));
+
+        List<Rect> Draw(Rect where, int age)
+        {
+            cells.Begin(PICTURE, fill: 0);
+            cells.Add(where, WHOLE, ChangedCells.Fingerprint(0, [where]));
+            cells.End(age, areas);
+            return areas;
         }
     }
 
@@ -57,7 +87,7 @@ public sealed class ChangedCellsTests
         { "wide change over a narrow one", [new(0, 0, 40, 10), new(0, 10, 1, 30)], [new(0, 0, 40, 10), new(0, 10, 1, 30)] },
         { "small gap along a row", [new(0, 0, 1, 1), new(3, 0, 4, 1)], [new(0, 0, 4, 1)] },
         { "changes far apart", [new(0, 0, 2, 2), new(30, 20, 32, 22)], [new(0, 0, 2, 2), new(30, 20, 32, 22)] },
-        { "changes near each other", [new(0, 0, 4, 4), new(5, 5, 9, 9)], [new(0, 0, 9, 9)] },
+        { "changes near each other, but not along a row", [new(0, 0, 4, 4), new(5, 5, 9, 9)], [new(0, 0, 4, 4), new(5, 5, 9, 9)] },
         { "shape that widens by little", [new(0, 0, 1, 1), new(0, 1, 2, 2), new(0, 2, 3, 3), new(0, 3, 4, 4)], [new(0, 0, 4, 4)] },
     };
 
@@ -72,7 +102,7 @@ public sealed class ChangedCellsTests
         var cells = new ChangedCells();
         var areas = new List<Rect>();
         cells.Begin(picture, fill: 0);
-        cells.End(areas);
+        cells.End(age: 1, areas);
         cells.Begin(picture, fill: 0);
         foreach (var (left, top, right, bottom) in changed)
         {
@@ -80,7 +110,7 @@ public sealed class ChangedCellsTests
             cells.Add(Rect.Between(new Vector2(left, top) * CELL + new Vector2(2f), new Vector2(right, bottom) * CELL - new Vector2(2f)), new Rect(0f, 0f, picture.X, picture.Y), fingerprint: 1);
         }
 
-        cells.End(areas);
+        cells.End(age: 1, areas);
         Rect[] wanted = [.. expected.Select(area => Rect.Between(new Vector2(area.Left, area.Top) * CELL, new Vector2(area.Right, area.Bottom) * CELL))];
         Assert.True(wanted.SequenceEqual(areas.OrderBy(area => area.X).ThenBy(area => area.Y)), $"{what}: {string.Join(", ", areas)}");
     }

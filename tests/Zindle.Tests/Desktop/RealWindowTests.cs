@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Zindle.Desktop;
 
@@ -113,24 +115,112 @@ public sealed class RealWindowTests : IDisposable
         string file = Path.Combine(mHost.DataFolder, "file");
         File.WriteAllText(file, "");
 
-        AssertRefusal("--data-dir DIR", null, "--fullscreen");
-        AssertRefusal("--data-dir DIR", null, "--help", "--data-dir", mHost.DataFolder);
-        AssertRefusal("--data-dir DIR", null, "--data-dir");
+        AssertRefusal("--data-dir DIR and --help", null, "--fullscreen");
+        AssertRefusal("--data-dir DIR and --help", null, "--help", "--data-dir", mHost.DataFolder);
+        AssertRefusal("--data-dir DIR and --help", null, "--data-dir");
         AssertRefusal("cannot make the data folder", null, "--data-dir", Path.Combine(file, "below"));
         AssertRefusal("no display", null, "--data-dir", mHost.DataFolder);
         Assert.Contains("fonts-dotgothic16", Assert.Throws<StartupException>(() => SystemFont.Find([mHost.DataFolder])).Message);
     }
 
     [Theory]
-    [InlineData("Windows", "MS Gothic, Meiryo or Yu Gothic")]
-    [InlineData("OSX", "Hiragino")]
-    [InlineData("Linux", "sudo apt-get install fonts-dotgothic16")]
-    public void EachSystemIsToldWhichFontToInstall(string system, string advice)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFolderThatTakesNoFileIsRefusedUntilItDoes(bool usedBefore)
     {
-        string told = SystemFont.MissingFontAdvice(OSPlatform.Create(system.ToUpperInvariant()));
+        string folder = Path.Combine(mHost.DataFolder, "saves");
+        Directory.CreateDirectory(folder);
+        if (usedBefore)
+        {
+            DataFolder.Open(folder).Dispose();
+        }
 
-        Assert.Contains(advice, told);
-        Assert.Equal(system == "Linux", told.Contains("apt-get"));
+        SetWritable(folder, false);
+        try
+        {
+            Assert.Throws<UnauthorizedAccessException>(() => File.WriteAllBytes(Path.Combine(folder, "file"), []));
+            Assert.Contains("--data-dir DIR", AssertRefusal($"cannot save in the data folder {folder} (", null, "--data-dir", folder));
+        }
+        finally
+        {
+            SetWritable(folder, true);
+        }
+
+        DataFolder.Open(folder).Dispose();
+    }
+
+    [Fact]
+    public void ACopyWithoutItsPicturesAndSoundsIsRefused()
+    {
+        string copy = CopyOfTheGame("game");
+
+        using var game = GameProcess.From(copy, null, "--data-dir", Path.Combine(mHost.DataFolder, "saves"));
+        Assert.Contains("Copy the whole game again", AssertRefusal(game, $"the folder {Path.Combine(copy, "Resources")} is missing"));
+    }
+
+    /// <summary>
+    /// In a macOS app the pictures and sounds lie in Contents/Resources, not beside the code in Contents/MacOS. Without a
+    /// display, a game that has found them goes on to refuse for want of a window.
+    /// </summary>
+    [Theory]
+    [InlineData(true, "there is no display")]
+    [InlineData(false, "the folder {0} is missing")]
+    public void AnAppFindsItsPicturesAndSoundsInItsBundle(bool whole, string refusal)
+    {
+        string code = CopyOfTheGame("Zindle.app/Contents/MacOS"), data = Path.Combine(mHost.DataFolder, "Zindle.app/Contents/Resources");
+        if (whole)
+        {
+            Directory.CreateSymbolicLink(data, Path.Combine(AppContext.BaseDirectory, "Resources"));
+        }
+
+        using var game = GameProcess.From(code, null, "--data-dir", Path.Combine(mHost.DataFolder, "saves"));
+        AssertRefusal(game, string.Format(CultureInfo.InvariantCulture, refusal, data));
+    }
+
+    /// <summary>The build's files without its Resources folder, in a folder of the data folder.</summary>
+    private string CopyOfTheGame(string folder)
+    {
+        string copy = Directory.CreateDirectory(Path.Combine(mHost.DataFolder, folder)).FullName;
+        foreach (string file in Directory.GetFiles(AppContext.BaseDirectory))
+        {
+            File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+        }
+
+        // Only read, and large: the native libraries of every system.
+        Directory.CreateSymbolicLink(Path.Combine(copy, "runtimes"), Path.Combine(AppContext.BaseDirectory, "runtimes"));
+        return copy;
+    }
+
+    /// <summary>Of a family, the regular face is taken; of Hiragino, only the Japanese one.</summary>
+    [Fact]
+    public void TheRegularFaceOfEachSystemsFontIsTriedFirst()
+    {
+        string[] files =
+        [
+            "YuGothB.ttc", "YuGothL.ttc", "YuGothM.ttc", "YuGothR.ttc", "meiryob.ttc", "meiryo.ttc", "msgothic.ttc",
+            "Hiragino Sans GB.ttc", "ヒラギノ角ゴシック W6.ttc", "ヒラギノ角ゴシック W3.ttc", "DotGothic16-Regular.ttf",
+        ];
+        foreach (string file in files)
+        {
+            File.WriteAllBytes(Path.Combine(mHost.DataFolder, file), []);
+        }
+
+        Assert.Equal(["DotGothic16-Regular.ttf", "msgothic.ttc", "meiryo.ttc", "YuGothR.ttc", "YuGothM.ttc", "ヒラギノ角ゴシック W3.ttc"],
+            SystemFont.Candidates([mHost.DataFolder]).Select(Path.GetFileName));
+    }
+
+    [Theory]
+    [InlineData("Windows", "10.0.19045", "Japanese Supplemental Fonts in Settings > Apps > Apps & features > Optional features > Add a feature.")]
+    [InlineData("Windows", "10.0.22631", "Japanese Supplemental Fonts in Settings > Apps > Optional features > View features.")]
+    [InlineData("Windows", "10.0.26100", "Japanese Supplemental Fonts in Settings > System > Optional features > View features.")]
+    [InlineData("OSX", "14.5", "open DotGothic16-Regular.ttf and click Install in Font Book.")]
+    [InlineData("Linux", "6.1.0", "sudo apt-get install fonts-dotgothic16")]
+    public void EachSystemIsToldWhichFontToInstallWhere(string system, string version, string advice)
+    {
+        string told = SystemFont.MissingFontAdvice(OSPlatform.Create(system.ToUpperInvariant()), Version.Parse(version));
+
+        Assert.EndsWith(advice, told);
+        Assert.Equal(system == "Windows", told.Contains("MS Gothic and Yu Gothic, which come with Windows, and for Meiryo"));
     }
 
     /// <summary>A box waits for a click: where nobody can see it, the game would never end.</summary>
@@ -148,18 +238,30 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal(boxed, MessageBox.CanShow(name => environment.GetValueOrDefault(name)));
     }
 
-    private static void AssertRefusal(string advice, string? display, params string[] arguments)
+    /// <returns>The line that says why.</returns>
+    private static string AssertRefusal(string advice, string? display, params string[] arguments)
     {
         using var game = new GameProcess(display, arguments);
-        AssertRefusal(game, advice);
+        return AssertRefusal(game, advice);
     }
 
-    private static void AssertRefusal(GameProcess game, string advice)
+    private static string AssertRefusal(GameProcess game, string advice)
     {
         var (exitCode, errors) = game.WaitForExit();
 
         Assert.Equal(1, exitCode);
-        Assert.Contains(advice, Assert.Single(errors.TrimEnd().Split('\n')));
+        string reason = Assert.Single(errors.TrimEnd().Split('\n'));
+        Assert.Contains(advice, reason);
+        return reason;
+    }
+
+    /// <summary>Root writes in a folder whatever its mode says, though not in one that is marked immutable.</summary>
+    private static void SetWritable(string folder, bool writable)
+    {
+        (string tool, string change) = Environment.IsPrivilegedProcess ? ("chattr", writable ? "-i" : "+i") : ("chmod", writable ? "u+w" : "u-w");
+        using Process changing = Process.Start(tool, [change, folder]);
+        changing.WaitForExit();
+        Assert.Equal(0, changing.ExitCode);
     }
 
     private bool Exists(string file) => File.Exists(Path.Combine(mHost.DataFolder, file));

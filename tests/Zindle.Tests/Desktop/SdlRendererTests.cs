@@ -15,21 +15,29 @@ public sealed class SdlRendererTests
 
     /// <summary>
     /// Each frame moves, fades, cuts off, swaps or leaves out something of the last one; drawn only where it changed, over
-    /// the kept picture, it must come out as it does drawn whole by a renderer of its own. A window may be handed only the
-    /// areas that the frame says it drew, so every pixel that changed must lie in them.
+    /// the picture that the frame starts on, it must come out as it does drawn whole by a renderer of its own. That picture
+    /// is the last frame, or where buffers take turns an older one, or garbage: a chain that tells nothing of what its buffers
+    /// hold, or one older than the frames kept, gets every frame drawn whole. A window may be handed only the areas that the
+    /// frame says it drew, so where the picture holds the last frame every pixel that changed must lie in them.
     /// </summary>
-    [Fact]
-    public void FramesDrawnOnlyWhereTheyChangeAreTheSameAsFramesDrawnWhole()
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    [InlineData(3, true)]
+    [InlineData(ChangedCells.MOST_AGE + 1, true)]
+    [InlineData(2, false)]
+    public unsafe void FramesDrawnOnlyWhereTheyChangeAreTheSameAsFramesDrawnWhole(int buffers, bool tellsAge)
     {
         const int FRAMES = 30;
-        using var kept = new SdlRenderer((int)VIEW.Width, (int)VIEW.Height, SystemFont.Find());
-        int drawnOnlyChanges = 0;
+        using var kept = new SdlRenderer((int)VIEW.Width, (int)VIEW.Height, SystemFont.Find(), (renderer, surface) => new SwapChain(renderer, surface, buffers, tellsAge));
+        bool isKnown = tellsAge && buffers <= ChangedCells.MOST_AGE;
+        int drawnInPart = 0;
         byte[]? last = null;
         for (int frame = 0; frame < FRAMES; frame++)
         {
-            drawnOnlyChanges += kept.DrawsOnlyChanges ? 1 : 0;
             byte[] picture = DrawFrame(kept, frame);
-            Vector2? outside = last is null ? null : FirstChangeOutside(last, picture, kept.DrawnAreas);
+            drawnInPart += kept.DrawnAreas.SequenceEqual([VIEW]) ? 0 : 1;
+            Vector2? outside = last is null || buffers > 1 ? null : FirstChangeOutside(last, picture, kept.DrawnAreas);
             Assert.True(outside is null, $"frame {frame} changed {outside} outside the areas that it drew");
             kept.Present();
             using var whole = new SdlRenderer((int)VIEW.Width, (int)VIEW.Height, SystemFont.Find());
@@ -37,7 +45,119 @@ public sealed class SdlRendererTests
             last = picture;
         }
 
-        Assert.InRange(drawnOnlyChanges, FRAMES / 3, FRAMES);
+        Assert.InRange(drawnInPart, isKnown ? FRAMES / 4 : 0, isKnown ? FRAMES : 0);
+    }
+
+    /// <summary>
+    /// Upright quads sit on whole pixels and fade by halves, so a move straight up or down or a change of opacity touches
+    /// only a few bits of each corner; the frame must still be drawn where the quad was and where it is. Three places seen
+    /// left behind once, then many moves and fades at random.
+    /// </summary>
+    [Fact]
+    public void EveryMoveAndFadeOfASmallFillIsDrawnWhereItWasAndWhereItIs()
+    {
+        using var renderer = new SdlRenderer((int)VIEW.Width, (int)VIEW.Height, SystemFont.Find());
+        var random = new Random(24);
+        float[] opacities = [1f, 0.5f, 0.25f];
+        List<(Rect Before, float BeforeOpacity, Rect After, float AfterOpacity)> changes =
+        [
+            (new(161f, 250f, 4f, 4f), 1f, new(161f, 251f, 4f, 4f), 1f),
+            (new(35f, 249f, 4f, 4f), 1f, new(35f, 250f, 4f, 4f), 1f),
+            (new(256f, 321f, 4f, 4f), 1f, new(256f, 328f, 4f, 4f), 1f),
+        ];
+        for (int i = 0; i < 3000; i++)
+        {
+            var before = new Rect(random.Next(0, 300), random.Next(0, 460), random.Next(1, 20), random.Next(1, 20));
+            float opacity = opacities[random.Next(3)];
+            changes.Add(i % 2 == 0
+                ? (before, opacity, before with { Y = before.Y + (random.Next(2) * 2 - 1) * random.Next(1, 40) }, opacity)
+                : (before, opacity, before, opacities[(Array.IndexOf(opacities, opacity) + random.Next(1, 3)) % 3]));
+        }
+
+        for (int frame = 0; frame < 30 && !renderer.DrawsOnlyChanges; frame++)
+        {
+            Draw(new Rect(frame % 2, 0f, 1f, 1f), 1f);
+        }
+
+        var missed = new List<string>();
+        foreach (var (before, beforeOpacity, after, afterOpacity) in changes)
+        {
+            Draw(before, beforeOpacity);
+            Assert.True(renderer.DrawsOnlyChanges);
+            Draw(after, afterOpacity);
+            if (!IsDrawn(before.Intersect(VIEW)) || !IsDrawn(after.Intersect(VIEW)))
+            {
+                missed.Add($"{before} at {beforeOpacity} after {after} at {afterOpacity}");
+            }
+        }
+
+        Assert.True(missed.Count == 0, $"{missed.Count} of {changes.Count} missed: {string.Join("; ", missed.Take(5))}");
+
+        bool IsDrawn(Rect bounds) => renderer.DrawnAreas.Any(area => area.Contains(bounds));
+
+        void Draw(Rect fill, float opacity)
+        {
+            renderer.Clear(Color.Black);
+            renderer.SetClip(VIEW);
+            Color white = Color.White.WithAlpha(opacity);
+            renderer.Fill(Quad.Place(fill.X, fill.Y, fill.Max.X, fill.Max.Y, Matrix3x2.Identity), white, white, white, white);
+            renderer.Flush();
+            renderer.Present();
+        }
+    }
+
+    /// <summary>
+    /// An opaque fill hides what lies under it only where it paints. After a bar over a board, a fill too thin or too short
+    /// after paint a pixel must leave the board whole: drawn only where it changed, over the last frame, as much as drawn whole,
+    /// which must look as it does with nothing cut at all.
+    /// </summary>
+    [Theory]
+    [InlineData(200f, 150f, 0f, 200f)]
+    [InlineData(200f, 150f, 0.5f, 200f)]
+    [InlineData(200f, 150f, 1f, 200f)]
+    [InlineData(150f, 200f, 200f, 0f)]
+    [InlineData(150f, 200.25f, 200f, 0.5f)]
+    public void AThinOpaqueFillHidesOnlyWhatItPaints(float x, float y, float width, float height)
+    {
+        const int SIZE = 480;
+        var picture = new Rect(0f, 0f, SIZE, SIZE);
+        var font = SystemFont.Find();
+        using var kept = new SdlRenderer(SIZE, SIZE, font);
+        for (int frame = 0; frame < 30 && !kept.DrawsOnlyChanges; frame++)
+        {
+            Draw(kept, new Rect(200f, 150f + frame % 2, 12f, 200f), oneByOne: false);
+            kept.Present();
+        }
+
+        for (int frame = 0; frame < 5; frame++)
+        {
+            Draw(kept, new Rect(200f, 150f, 12f, 200f), oneByOne: false);
+            kept.Present();
+        }
+
+        Assert.True(kept.DrawsOnlyChanges);
+        var thin = new Rect(x, y, width, height);
+        using var whole = new SdlRenderer(SIZE, SIZE, font);
+        using var uncut = new SdlRenderer(SIZE, SIZE, font);
+        byte[] expected = Draw(uncut, thin, oneByOne: true);
+        Assert.True(expected.SequenceEqual(Draw(whole, thin, oneByOne: false)), "drawn whole");
+        Assert.True(expected.SequenceEqual(Draw(kept, thin, oneByOne: false)), "drawn over the last frame");
+
+        byte[] Draw(SdlRenderer renderer, Rect bar, bool oneByOne)
+        {
+            renderer.Clear(Color.Black);
+            renderer.SetClip(picture);
+            Color board = Color.FromHex(0x3050a0), yellow = Color.FromHex(0xf0e020);
+            renderer.Fill(Quad.Place(100f, 100f, 400f, 400f, Matrix3x2.Identity), board, board, board, board);
+            if (oneByOne)
+            {
+                renderer.Flush();
+            }
+
+            renderer.Fill(Quad.Place(bar.X, bar.Y, bar.Max.X, bar.Max.Y, Matrix3x2.Identity), yellow, yellow, yellow, yellow);
+            renderer.Flush();
+            return renderer.CapturePng(picture);
+        }
     }
 
     /// <summary>
@@ -124,6 +244,39 @@ public sealed class SdlRendererTests
             draw();
             renderer.Flush();
             return renderer.CapturePng(new Rect(0f, 0f, 120f, 120f));
+        }
+    }
+
+    /// <summary>
+    /// A window's buffers, played in memory: once a frame is presented, the next starts on the buffer presented longest
+    /// ago, which holds the frame drawn as many frames ago as there are buffers, or garbage before it has held one.
+    /// </summary>
+    private sealed unsafe class SwapChain(SDL_Renderer* renderer, SDL_Surface* surface, int buffers, bool tellsAge) : IPresenter
+    {
+        private readonly Queue<byte[]> mPresented = new();
+
+        public int BufferAge { get; private set; }
+
+        public void Restart()
+        {
+        }
+
+        public void Present(IReadOnlyList<Rect> drawn)
+        {
+            SDL_FlushRenderer(renderer);
+            var picture = new Span<byte>((void*)surface->pixels, surface->pitch * surface->h);
+            mPresented.Enqueue(picture.ToArray());
+            bool isOld = mPresented.Count == buffers;
+            if (isOld)
+            {
+                mPresented.Dequeue().CopyTo(picture);
+            }
+            else
+            {
+                picture.Fill(0x5a);
+            }
+
+            BufferAge = isOld && tellsAge ? buffers : 0;
         }
     }
 

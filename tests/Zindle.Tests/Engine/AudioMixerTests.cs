@@ -29,8 +29,9 @@ public sealed class AudioMixerTests : IDisposable
         Assert.Equal([1, 2, 3, 4, 3, 4, 3], Mix(7).Select(sample => sample * 32f));
     }
 
+    // A track without an intro is led into by the last 5 ms of its loop, faded in from silence.
     [Theory]
-    [InlineData("Sounds/BGM_BOSS", 0)]
+    [InlineData("Sounds/BGM_BOSS", 0.005)]
     [InlineData("Sounds/BGM_LAST_BOSS", 4 * 12 * 60 / 111.0 / 4)]
     public void MusicIsPlayedFromItsFileAndGoesOnFromItsLoopStartAtItsEnd(string track, double introSeconds)
     {

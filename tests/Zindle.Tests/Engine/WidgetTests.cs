@@ -105,13 +105,15 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void TheCaretBlinksAfterTheTextWhileTheFieldTakesTypingAndAllocatesNothing()
+    public void TheCaretShowsAtOnceAndBlinksAfterTheTextWhileTheFieldTakesTypingAndAllocatesNothing()
     {
         InputField field = mHost.Show(scene => Kit.InputField(scene.Canvas, "NAME", 0f, 0f, BUTTON_SIZE));
         field.Value = "ab";
         Image caret = field.GameObject.GetComponentsInChildren<Image>().Single(image => image.GameObject.Name == "Caret");
         Text text = field.GameObject.GetComponentsInChildren<Text>().Single();
-        mHost.Run(1f);
+
+        // Into the hidden half of a blink: a caret that merely carried on blinking would not show when typing begins.
+        mHost.Run(0.75f);
         Assert.Equal(0f, caret.Opacity);
 
         mHost.Click("NAME");

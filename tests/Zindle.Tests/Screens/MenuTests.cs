@@ -39,6 +39,22 @@ public class MenuTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WithTheLogUpTheListCutsNoRecordRowInHalf(bool japanese)
+    {
+        using FieldHost host = new FieldHost(japanese).Start(1).OpenEntry("LOG");
+        Rect list = host.Field.MENU_PANEL.OAE_MENU_LIST_BOARD.GameObject.GetComponent<Image>()!.SceneBounds;
+
+        // Whatever is smaller than the list and reaches under it lies under it whole: rows, their icons, the level's plate.
+        IEnumerable<string> cut = host.Field.DATA_BOARD.GameObject.GetComponentsInChildren<Graphic>()
+            .Where(graphic => graphic.IsActiveInScene && graphic.Opacity > 0f)
+            .Where(graphic => TestHost.InkBounds(graphic) is var ink && ink.Height < list.Height && ink.Overlaps(list) && !list.Contains(ink))
+            .Select(graphic => $"{TestHost.TextsOf(graphic).FirstOrDefault()} {graphic.GameObject}");
+        Assert.Empty(cut);
+    }
+
+    [Theory]
     [InlineData("POINTS")]
     [InlineData("AUTO")]
     [InlineData("OPTION")]

@@ -11,8 +11,8 @@ public class FieldHost : TestHost
     /// <summary>A point of the field's right side that no button covers; mirror it for the left.</summary>
     public static readonly Vector2 RIGHT_SIDE = new(60f, 10f);
 
-    public FieldHost(bool japanese = false, int seed = 1, int fps = 60, Func<IFileStore, IFileStore>? files = null)
-        : base(japanese, seed, files)
+    public FieldHost(bool japanese = false, int seed = 1, int fps = 60, Func<IFileStore, IFileStore>? files = null, IRenderer? renderer = null)
+        : base(japanese, seed, files, renderer)
     {
         Global.Instance.LoadGameSaveData(0);
         Global.Instance.GetSystemSD().mFpsValue = fps == 30 ? SystemSaveData.FPS_30 : SystemSaveData.FPS_60;

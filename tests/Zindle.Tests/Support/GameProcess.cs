@@ -13,8 +13,13 @@ public sealed class GameProcess : IDisposable
 
     /// <param name="display">The X display, or null for none.</param>
     public GameProcess(string? display, params string[] arguments)
+        : this(AppContext.BaseDirectory, display, arguments)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Zindle.dll"), .. arguments])
+    }
+
+    private GameProcess(string gameFolder, string? display, string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(gameFolder, "Zindle.dll"), .. arguments])
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,
@@ -29,6 +34,9 @@ public sealed class GameProcess : IDisposable
 
     /// <summary>What the game printed on standard output, once it has ended.</summary>
     public string Output => mOutput.Result;
+
+    /// <summary>The game as it is in another folder.</summary>
+    public static GameProcess From(string gameFolder, string? display, params string[] arguments) => new(gameFolder, display, arguments);
 
     /// <summary>Waits for something that a process does in its own time.</summary>
     public static void WaitUntil(Func<bool> condition, string what)

@@ -12,11 +12,14 @@ public partial class TestHost : IDisposable
     private static readonly SdlRenderer RENDERER = new(640, 960, FONT);
 
     private readonly int mSeed;
+    private readonly IRenderer mRenderer;
 
     /// <param name="files">Wraps the real data folder, to inject faults.</param>
-    public TestHost(bool japanese = false, int seed = 1, Func<IFileStore, IFileStore>? files = null)
+    /// <param name="renderer">Draws in place of the usual one, which draws into memory as large as the default window.</param>
+    public TestHost(bool japanese = false, int seed = 1, Func<IFileStore, IFileStore>? files = null, IRenderer? renderer = null)
     {
         mSeed = seed;
+        mRenderer = renderer ?? RENDERER;
         Os.IsJapanese = japanese;
         var disk = new DesktopFileStore(DataFolder);
         Files = files?.Invoke(disk) ?? disk;
@@ -41,14 +44,14 @@ public partial class TestHost : IDisposable
     [MemberNotNull(nameof(Runtime), nameof(Sounds))]
     public void Restart()
     {
-        Sounds = new SoundRecorder();
+        Sounds = new SoundRecorder(Clock);
         Runtime = new Runtime(new HostServices
         {
             Files = Files,
             Clock = Clock,
             Os = Os,
             Audio = Sounds,
-            Renderer = RENDERER,
+            Renderer = mRenderer,
             Font = FONT,
             RandomSeed = mSeed,
         });
@@ -120,7 +123,7 @@ public partial class TestHost : IDisposable
     {
         Runtime.Draw();
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllBytes(path, RENDERER.CapturePng(Runtime.Screen.View));
+        File.WriteAllBytes(path, mRenderer.CapturePng(Runtime.Screen.View));
     }
 
     /// <summary>Draws the current frame, and keeps it as a picture when ZINDLE_SHOTS names a folder to put it in.</summary>

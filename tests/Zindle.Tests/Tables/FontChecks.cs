@@ -2,26 +2,46 @@ using Zindle.Tools.Art;
 
 namespace Zindle.Tests.Tables;
 
-/// <summary>Figures must read at a glance: no digit may pass for another one, for the unknown-character mark or for O.</summary>
+/// <summary>
+/// Figures must read at a glance: no digit may pass for another one, for the unknown-character mark or for O, no 7 for T, and
+/// every digit but the 1 is as wide as the 8, since a narrower one leaves a wider gap at the font's fixed step and splits the number.
+/// </summary>
 internal static class FontChecks
 {
     private const int DIGIT_DIFFERENCE = 4;
     private const int ZERO_FROM_O = 3;
     private const string DIGITS = "0123456789";
 
-    private static readonly string[] FONTS = ["font8x9", "font_7x9", "font_8x10"];
+    /// <summary>
+    /// Each font, and how far its digits must stand from the mark. Damage numbers are small and on the move: there a 7 that
+    /// was four pixels off the mark was read as the mark.
+    /// </summary>
+    private static readonly (string Font, int FromMark)[] FONTS = [("font8x9", 5), ("font_7x9", DIGIT_DIFFERENCE), ("font_8x10", DIGIT_DIFFERENCE)];
 
     public static void Run(Breaches breaches)
     {
-        foreach (string font in FONTS)
+        foreach (var (font, fromMark) in FONTS)
         {
             var sheet = new Sheet(SourceTree.Assets("sprites"), font);
             Dictionary<string, HashSet<(int X, int Y)>> faces = sheet.Cells
                 .ToDictionary(cell => cell.Name, cell => sheet.Render(cell.Name, finished: false)[0].Keys.ToHashSet());
-            var pairs = DIGITS.SelectMany((digit, i) => $"{DIGITS[(i + 1)..]}?".Select(other => (digit, other, DIGIT_DIFFERENCE)));
+            var pairs = DIGITS.SelectMany((digit, i) => DIGITS[(i + 1)..].Select(other => (digit, other, DIGIT_DIFFERENCE)).Append((digit, '?', fromMark)));
             if (faces.ContainsKey("O"))
             {
                 pairs = pairs.Append(('0', 'O', ZERO_FROM_O));
+            }
+
+            // A 7 on a straight stem is one bar short of T, which stands beside digits: in words on the boards, after them in damage numbers.
+            if (faces.ContainsKey("T"))
+            {
+                pairs = pairs.Append(('7', 'T', DIGIT_DIFFERENCE));
+            }
+
+            (int Left, int Right) width = Columns(faces["8"]);
+            foreach (char digit in DIGITS.Where(digit => digit != '1'))
+            {
+                (int Left, int Right) columns = Columns(faces[digit.ToString()]);
+                breaches.Require(columns == width, $"{font}: {digit} spans columns {columns.Left} to {columns.Right}, not {width.Left} to {width.Right} as the 8 does");
             }
 
             foreach (var (one, other, least) in pairs)
@@ -31,6 +51,8 @@ internal static class FontChecks
             }
         }
     }
+
+    private static (int Left, int Right) Columns(HashSet<(int X, int Y)> face) => (face.Min(pixel => pixel.X), face.Max(pixel => pixel.X));
 
     /// <summary>The pixels that one face covers and the other does not, both standing where the sheet puts them.</summary>
     private static int Difference(HashSet<(int X, int Y)> one, HashSet<(int X, int Y)> other) =>

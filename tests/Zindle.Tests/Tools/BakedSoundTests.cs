@@ -29,7 +29,7 @@ public sealed class BakedSoundTests : IDisposable
             }
             else
             {
-                Assert.InRange(samples[0], -0.002, 0.002);
+                Assert.Equal(0, samples[0]);
                 Assert.All(samples[^16..], sample => Assert.InRange(sample, -0.002, 0.002));
             }
         });
@@ -42,7 +42,14 @@ public sealed class BakedSoundTests : IDisposable
         // The wave enters the loop's start on the course that it held at the end, and after the intro on the same course.
         double expected = samples[^1] + (samples[^1] - samples[^2]);
         Assert.InRange(samples[loopStart] - expected, -0.003, 0.003);
-        if (loopStart > 0)
+        Assert.Equal(0, samples[0]);
+        if (loopStart < Synthesiser.SAMPLE_RATE / 100)
+        {
+            // Without an intro, the loop's first moment is played once before it, rising out of silence.
+            Assert.All(Enumerable.Range(0, loopStart), i =>
+                Assert.InRange(samples[i] - samples[^(loopStart - i)] * i / loopStart, -0.0001, 0.0001));
+        }
+        else
         {
             double fromIntro = samples[loopStart - 1] + (samples[loopStart - 1] - samples[loopStart - 2]);
             Assert.InRange(samples[loopStart] - fromIntro, -0.003, 0.003);

@@ -48,21 +48,45 @@ public class ScoreTests
     }
 
     [Theory]
-    [InlineData("BGM_SLOW", "C5:4 D5 E5 G5", null)]
-    [InlineData("BGM_SLOW", "C5:4 D5 E5 B5", "B5 is not in D minor, the key of BGM_SLOW")]
-    [InlineData("BGM_SLOW", "C5:8 F#5>G5", "F#5 is not in D minor")]
-    [InlineData("BGM_NONE", "C5:16", "'BGM_NONE' is not a track")]
-    [InlineData("BGM_KEYLESS", "C5:16", "BGM_KEYLESS names no key")]
-    public void AJingleKeepsToTheKeysOfTheTracksThatItSoundsOver(string track, string notes, string? problem)
+    [InlineData("over BGM_SLOW", "C5:4 D5 E5 G5", null)]
+    [InlineData("over BGM_SLOW", "C5:4 D5 E5 B5", "B5 is not in D minor, the key of BGM_SLOW")]
+    [InlineData("over BGM_SLOW", "C5:8 F#5>G5", "F#5 is not in D minor")]
+    [InlineData("over BGM_NONE", "C5:16", "'BGM_NONE' is not a track")]
+    [InlineData("over BGM_KEYLESS", "C5:16", "BGM_KEYLESS names no key")]
+    [InlineData("into 1 BGM_NONE", "C5:16", "'BGM_NONE' is not a track")]
+
+    // Over any moment of BGM_DARK, whose chords are Dm and A7, a held D rubs against the C# of A7 and a held E against the
+    // F of Dm; a passing D, and a held A, which lies in both, do not.
+    [InlineData("over BGM_DARK", "D5:16", "D5 rings for 2.01 s over BGM_DARK, a semitone from a note of its A7")]
+    [InlineData("over BGM_DARK", "D5:1 A5:15", null)]
+    [InlineData("over BGM_DARK", "E5:2 A5:14", "E5 rings for 0.26 s over BGM_DARK, a semitone from a note of its Dm")]
+
+    // BGM_DARK starting a second in meets only what still rings then, and only its first chord.
+    [InlineData("into 1 BGM_DARK", "C#5:7 A5:9", null)]
+    [InlineData("into 1 BGM_DARK", "C#5:8 A5:8", "C#5 rings on 0.01 s into BGM_DARK, a semitone from a note of its Dm")]
+    [InlineData("into 1 BGM_DARK", "D5:16", null)]
+    public void AJingleFitsTheKeysAndChordsOfTheTracksThatItMaySoundWith(string setting, string notes, string? problem)
     {
         var scores = new Dictionary<string, Score>
         {
             ["BGM_SLOW"] = ScoreParser.Parse("slow.txt", "loop\nkey D minor\n" + HEAD + "voice lead tune"),
             ["BGM_KEYLESS"] = ScoreParser.Parse("keyless.txt", "loop\n" + HEAD + "voice lead tune"),
+            ["BGM_DARK"] = ScoreParser.Parse("dark.txt", """
+                tempo 60
+                bar 16
+                loop
+                key D minor
+                instrument pad triangle
+                chords verse
+                | Dm | A7 |
+                figure hold
+                | 1+2+3:16 |
+                voice pad hold/verse
+                """),
         };
         // A drum's pitch is no note of the tune: C# is left alone.
         Score jingle = ScoreParser.Parse("jingle.txt", $"""
-            over {track}
+            {setting}
             bar 16
             instrument bell triangle
             drum k C#3>G1 triangle
@@ -83,7 +107,47 @@ public class ScoreTests
         else
         {
             Assert.Contains(problem, Assert.IsType<SourceException>(fault).Message);
-            Assert.StartsWith(track is "BGM_SLOW" ? "jingle.txt(6):" : "jingle.txt(1):", fault.Message);
+            Assert.StartsWith(problem.Contains("is not a track") || problem.Contains("no key") ? "jingle.txt(1):" : "jingle.txt(6):", fault.Message);
+        }
+    }
+
+    [Theory]
+    [InlineData(0.01, 0.3, null)]
+    [InlineData(0.6, 0.3, "in bars 1–4 its tune stands")]
+    public void ATunesDoublingsCountWithItAgainstItsHarmony(double twin, double pad, string? problem)
+    {
+        // Four bars of half a minute: a tune, its doubling an octave down, a held chord and a bass below them.
+        Score score = ScoreParser.Parse("song.txt", FormattableString.Invariant($"""
+            tempo 30
+            bar 16
+            loop
+            instrument lead pulse    volume=0.5
+            instrument twin pulse    volume={twin}
+            instrument pad  triangle volume={pad} floor=C4
+            instrument bass triangle floor=C2
+            chords verse
+            | C | G | C | G |
+            notes tune
+            | E5:16 | D5:16 | E5:16 | D5:16 |
+            figure hold
+            | 1+2+3:16 |
+            figure root
+            | R:16 |
+            voice lead tune
+            voice twin tune-12
+            voice pad  hold/verse
+            voice bass root/verse
+            """));
+
+        var fault = Record.Exception(() => Synthesiser.Render(score));
+
+        if (problem is null)
+        {
+            Assert.Null(fault);
+        }
+        else
+        {
+            Assert.Contains(problem, Assert.IsType<SourceException>(fault).Message);
         }
     }
 

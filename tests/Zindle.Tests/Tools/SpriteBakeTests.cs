@@ -1,3 +1,6 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+using System.Text;
 using Zindle.Tools;
 using Zindle.Tools.Art;
 
@@ -61,6 +64,53 @@ public sealed class SpriteBakeTests : IDisposable
                 IEquipParam row = EquipMaster.GetParam(part, id);
                 Assert.Equal(Resources.LoadSheet(row.SheetPath)[Enum.GetName(ids, id)!].Index, row.PicNo);
             }
+        }
+    }
+
+    [Fact]
+    public void TheAppIconIsTheWindowsIconEnlargedByWholePixelsToEverySizeOfItsFile()
+    {
+        string file = Path.Combine(mFolder, "Zindle.icns");
+        AppIcon.Write(SourceTree.Assets("sprites"), file);
+
+        byte[] icns = File.ReadAllBytes(file);
+        Assert.Equal("icns", Encoding.ASCII.GetString(icns, 0, 4));
+        Assert.Equal(icns.Length, BinaryPrimitives.ReadInt32BigEndian(icns.AsSpan(4)));
+        Dictionary<string, byte[]> pngs = [];
+        for (int at = 8; at < icns.Length; at += BinaryPrimitives.ReadInt32BigEndian(icns.AsSpan(at + 4)))
+        {
+            pngs.Add(Encoding.ASCII.GetString(icns, at, 4), icns[(at + 8)..(at + BinaryPrimitives.ReadInt32BigEndian(icns.AsSpan(at + 4)))]);
+        }
+
+        var sizes = new Dictionary<string, int>
+        {
+            ["icp5"] = 32,
+            ["ic11"] = 32,
+            ["icp6"] = 64,
+            ["ic12"] = 64,
+            ["ic07"] = 128,
+            ["ic08"] = 256,
+            ["ic13"] = 256,
+            ["ic09"] = 512,
+            ["ic14"] = 512,
+            ["ic10"] = 1024,
+        };
+        Assert.Equal(sizes, pngs.ToDictionary(png => png.Key, png => BinaryPrimitives.ReadInt32BigEndian(png.Value.AsSpan(16))));
+        Assert.Equal(File.ReadAllBytes(Path.Combine(Resources.Folder, "Sprites/window_icon.png")), pngs["icp5"]);
+        byte[] small = Pixels(pngs["icp5"], 32), large = Pixels(pngs["ic10"], 1024);
+        Assert.All(Enumerable.Range(0, 1024 * 1024), pixel =>
+            Assert.Equal(Seen(small, pixel / 1024 / 32 * 32 + pixel % 1024 / 32), Seen(large, pixel)));
+
+        // The colour of a clear pixel is only there to fade a scaled edge into.
+        static byte[] Seen(byte[] pixels, int pixel) => pixels[pixel * 4 + 3] == 0 ? [0, 0, 0, 0] : pixels[(pixel * 4)..(pixel * 4 + 4)];
+
+        // The rows of a PNG that this tool wrote, each without a filter, in its one data chunk.
+        static byte[] Pixels(byte[] png, int size)
+        {
+            int length = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(33));
+            using var rows = new MemoryStream();
+            new ZLibStream(new MemoryStream(png, 41, length), CompressionMode.Decompress).CopyTo(rows);
+            return [.. rows.ToArray().Chunk(size * 4 + 1).SelectMany(row => row[1..])];
         }
     }
 

@@ -41,6 +41,12 @@ public sealed class Bitmap(int width, int height)
 
     public void SavePng(string path)
     {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, Png());
+    }
+
+    public byte[] Png()
+    {
         byte[] header = [0, 0, 0, 0, 0, 0, 0, 0, 8, 6, 0, 0, 0]; // 8 bits a channel, RGBA
         BinaryPrimitives.WriteInt32BigEndian(header, width);
         BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), height);
@@ -55,11 +61,10 @@ public sealed class Bitmap(int width, int height)
             }
         }
 
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        File.WriteAllBytes(path,
+        return
         [
             0x89, .. "PNG\r\n\u001a\n"u8, .. Chunk([.. "IHDR"u8, .. header]), .. Chunk([.. "IDAT"u8, .. packed.ToArray()]), .. Chunk([.. "IEND"u8]),
-        ]);
+        ];
     }
 
     private static byte[] Chunk(byte[] typeAndData)

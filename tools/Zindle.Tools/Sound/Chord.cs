@@ -29,6 +29,11 @@ public sealed partial record Chord(int Root, int Bass, int[] Intervals)
         return new Chord(root, bass.Success ? Pitch.ClassOf(bass.Value) : root, intervals);
     }
 
+    /// <summary>True when a pitch, in whatever octave, lies a semitone from a note of the chord, against which it rubs.</summary>
+    public bool Rubs(int pitch) =>
+        Intervals.Select(interval => Root + interval).Append(Bass)
+            .Any(tone => Math.Abs(((pitch - tone) % Pitch.OCTAVE + Pitch.OCTAVE + 6) % Pitch.OCTAVE - 6) == 1);
+
     /// <summary>The pitch of a figure's tone. Digits count up from the floor, so chords change by small steps.</summary>
     public int Tone(SourceLine line, string tone, int floor)
     {

@@ -35,10 +35,10 @@ internal static class Mastering
             throw Fault(score, problem);
         }
 
-        return new BakedSound(FinishLoop(score, mix, loopStart), loopStart);
+        return FinishLoop(score, mix, loopStart);
     }
 
-    private static float[] FinishLoop(Score score, float[] mix, int loopStart)
+    private static BakedSound FinishLoop(Score score, float[] mix, int loopStart)
     {
         // The filter hears the loop once beforehand, so that it starts the loop in the state in which it ends it. The
         // intro is filtered backwards from that state, so that it too runs into the loop without a step.
@@ -58,7 +58,26 @@ internal static class Mastering
 
         double[] measured = Array.ConvertAll(track, sample => (double)sample);
         BringToLoudness(score, track, measured, track.Length, MUSIC_DECIBELS, MUSIC_SHORTFALL_DECIBELS);
-        return track;
+        return StartFromSilence(score, track, loopStart);
+    }
+
+    /// <summary>
+    /// A track's first sound rises out of silence. An intro is played once, so its first moment is faded in. A loop is
+    /// heard again from its start, so it is led into by its own last moment, faded in, just as it is when it goes round:
+    /// every sample of the loop, and of its join, stays as it was.
+    /// </summary>
+    private static BakedSound StartFromSilence(Score score, float[] track, int loopStart)
+    {
+        int fade = Synthesiser.ToSamples(FADE_SECONDS);
+        float[] played = loopStart > 0 ? track : [.. track[^fade..], .. track];
+        for (int i = 0; i < fade; i++)
+        {
+            played[i] *= (float)i / fade;
+        }
+
+        return played[0] == 0
+            ? new BakedSound(played, loopStart > 0 ? loopStart : fade)
+            : throw Fault(score, FormattableString.Invariant($"it starts on a sample of {20 * Math.Log10(Math.Abs(played[0])):0} dBFS"));
     }
 
     private static float[] FinishEffect(Score score, float[] mix)

@@ -15,6 +15,9 @@ public sealed class Score(string file)
 
     public double Tempo { get; set; } = 120;
 
+    /// <summary>The steps in a bar, or 0 when bars are not checked.</summary>
+    public int BarSteps { get; set; }
+
     /// <summary>The share of each beat that its first half takes.</summary>
     public double Swing { get; set; } = 0.5;
 
@@ -33,10 +36,24 @@ public sealed class Score(string file)
     /// <summary>A track's key, if it names one.</summary>
     public Key? Key { get; set; }
 
-    /// <summary>The tracks over which a jingle may sound, each with the line that names it.</summary>
+    /// <summary>The tracks over which a jingle may sound, at any moment of them, each with the line that names it.</summary>
     public List<(string Track, SourceLine Line)> SoundsOver { get; } = [];
 
+    /// <summary>The tracks that may start from their beginning while a jingle still sounds, and how soon after it.</summary>
+    public List<(double Seconds, string Track, SourceLine Line)> LeadsInto { get; } = [];
+
+    /// <summary>The chords that the accompaniment plays, each once, however many voices play it.</summary>
+    public List<Harmony> Chords { get; } = [];
+
     public double StepSeconds => 60 / Tempo / STEPS_PER_BEAT;
+
+    public void AddChord(Harmony chord)
+    {
+        if (!Chords.Any(known => known.Start == chord.Start && known.Symbol == chord.Symbol))
+        {
+            Chords.Add(chord);
+        }
+    }
 
     public double SecondsAt(int step)
     {

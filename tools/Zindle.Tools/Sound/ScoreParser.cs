@@ -12,6 +12,7 @@ public sealed partial class ScoreParser
     private readonly Dictionary<string, Phrase> mPhrases = [];
     private Phrase? mOpenPhrase;
     private int mBarLength;
+    private int mVoices;
 
     private SourceLine? mIntroLine;
 
@@ -85,7 +86,7 @@ public sealed partial class ScoreParser
     /// <summary>The notes that start in the bar before a step, voice by voice, each as it stands within the bar.</summary>
     private IEnumerable<Note> LastBar(int end) =>
         mScore.Notes.Where(note => note.Start >= end - mBarLength && note.Start < end)
-            .Select(note => note with { Start = note.Start - end + mBarLength, Line = null });
+            .Select(note => note with { Start = note.Start - end + mBarLength, Line = null, Item = "" });
 
     private void ReadSetting(SourceLine line)
     {
@@ -95,7 +96,7 @@ public sealed partial class ScoreParser
                 mScore.Tempo = Numbers.Between(line, beats, 20, 6000);
                 break;
             case ["bar", var steps]:
-                mBarLength = Numbers.Count(line, steps);
+                mScore.BarSteps = mBarLength = Numbers.Count(line, steps);
                 break;
             case ["swing", var share]:
                 mScore.Swing = Numbers.Between(line, share, 0.5, 0.75);
@@ -117,6 +118,10 @@ public sealed partial class ScoreParser
                 break;
             case ["over", .. var tracks] when tracks.Length > 0:
                 mScore.SoundsOver.AddRange(tracks.Select(track => (track, line)));
+                break;
+            case ["into", var seconds, .. var tracks] when tracks.Length > 0:
+                double start = Numbers.Between(line, seconds, 0, 60);
+                mScore.LeadsInto.AddRange(tracks.Select(track => (start, track, line)));
                 break;
             case ["level", var decibels]:
                 mScore.Level = Numbers.Between(line, decibels, -24, 6);
@@ -150,6 +155,7 @@ public sealed partial class ScoreParser
         }
 
         mScore.Length = step;
+        mVoices++;
     }
 
     /// <summary>Plays "tune", "tune+12" or "figure/chords" from a step on, and returns its length.</summary>
@@ -170,6 +176,12 @@ public sealed partial class ScoreParser
             throw line.Fault($"the figure of '{item}' does not fit its chords a whole number of times");
         }
 
+        foreach (Phrase.Entry entry in chords?.Sounding ?? [])
+        {
+            mScore.AddChord(new Harmony(start + entry.Start, entry.Length, entry.Text, Chord.Parse(entry.Line, entry.Text)));
+        }
+
+        string played = chords is null ? phrase.Heading.Words[1] : $"{phrase.Heading.Words[1]}/{chords.Heading.Words[1]}";
         for (int offset = 0; offset < length; offset += phrase.Length)
         {
             foreach (Phrase.Entry entry in phrase.Sounding)
@@ -178,7 +190,7 @@ public sealed partial class ScoreParser
                 foreach (string tone in entry.Text.Split('+'))
                 {
                     Note note = Resolve(entry.Line, tone, instrument, chords?.ChordAt(step), shift);
-                    mScore.Notes.Add(note with { Start = start + step, Length = entry.Length });
+                    mScore.Notes.Add(note with { Start = start + step, Length = entry.Length, Voice = mVoices, Item = played });
                 }
             }
         }

@@ -5,6 +5,9 @@ namespace Zindle.Tools.Sound;
 /// <summary>Bakes every score of a folder into a WAV file of the same name.</summary>
 public static class SoundBaker
 {
+    /// <summary>A note heard for less than this passes, and may rub against a chord on its way.</summary>
+    private const double PASSING_SECONDS = 0.15;
+
     public static void Bake(string sourceFolder, string outputFolder)
     {
         // Scores are read one by one, so that a fault arrives as itself and is always the same one.
@@ -43,22 +46,68 @@ public static class SoundBaker
         }
     }
 
-    /// <summary>A jingle that may sound over a track keeps to the track's key, so that no note of it rubs.</summary>
+    /// <summary>
+    /// A jingle that may sound over a track keeps to the track's key, and a jingle that the game may follow with a track
+    /// ends before it or fits its first chords. A note that rings on for longer than a passing one does not lie a
+    /// semitone from a note of a chord that may sound with it, against which it would rub.
+    /// </summary>
     public static void CheckAgainstTracks(Score jingle, IReadOnlyDictionary<string, Score> scores)
     {
+        Note[] tuned = [.. jingle.Notes.Where(note => note.Line is not null)];
         foreach ((string name, SourceLine line) in jingle.SoundsOver)
         {
-            Score track = scores.TryGetValue(name, out Score? found) && found.Loops
-                ? found
-                : throw line.Fault($"'{name}' is not a track");
+            Score track = FindTrack(scores, name, line);
             Key key = track.Key ?? throw line.Fault($"{name} names no key");
-            foreach (Note note in jingle.Notes.Where(note => note.Line is not null))
+            foreach (Note note in tuned)
             {
                 foreach (int pitch in new[] { note.FromPitch, note.ToPitch }.Where(pitch => !key.Holds(pitch)))
                 {
                     throw note.Line!.Fault(
                         $"{Pitch.Name(pitch)} is not in {key.Name}, the key of {name}, over which this sounds");
                 }
+            }
+
+            foreach ((Note note, double rings, _, _) in Held(jingle, tuned))
+            {
+                CheckChords(note, FormattableString.Invariant($"rings for {rings:0.00} s over"), name, track.Chords);
+            }
+        }
+
+        foreach ((double seconds, string name, SourceLine line) in jingle.LeadsInto)
+        {
+            Score track = FindTrack(scores, name, line);
+            foreach ((Note note, _, double from, double to) in Held(jingle, tuned).Where(held => held.To > seconds))
+            {
+                double enters = Math.Max(from, seconds) - seconds;
+                double leaves = to - seconds;
+                Harmony[] under = [.. track.Chords.Where(chord =>
+                    track.SecondsAt(chord.Start) < leaves && track.SecondsAt(chord.Start + chord.Length) > enters)];
+                CheckChords(note, FormattableString.Invariant($"rings on {leaves:0.00} s into"), name, under);
+            }
+        }
+    }
+
+    private static Score FindTrack(IReadOnlyDictionary<string, Score> scores, string name, SourceLine line) =>
+        scores.TryGetValue(name, out Score? found) && found.Loops ? found : throw line.Fault($"'{name}' is not a track");
+
+    /// <summary>
+    /// The notes that ring for longer than a passing note, with the seconds in which they and their echoes are heard. The
+    /// echo of a short note is as short, and passes too.
+    /// </summary>
+    private static IEnumerable<(Note Note, double Rings, double From, double To)> Held(Score jingle, Note[] tuned) =>
+        tuned.Select(note => (Note: note, Heard: Synthesiser.Heard(jingle, note)))
+            .Where(note => note.Heard.To - note.Heard.From >= PASSING_SECONDS)
+            .Select(note => (note.Note, note.Heard.To - note.Heard.From, note.Heard.From, note.Heard.EchoedTo));
+
+    private static void CheckChords(Note note, string rings, string track, IEnumerable<Harmony> chords)
+    {
+        foreach (int pitch in new[] { note.FromPitch, note.ToPitch })
+        {
+            if (chords.FirstOrDefault(chord => chord.Chord.Rubs(pitch)) is { } rubbed)
+            {
+                throw note.Line!.Fault(
+                    $"{Pitch.Name(pitch)} {rings} {track}, a semitone from a note of its {rubbed.Symbol}: "
+                    + FormattableString.Invariant($"shorten it below {PASSING_SECONDS} s, or move it"));
             }
         }
     }

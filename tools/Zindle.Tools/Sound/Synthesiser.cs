@@ -11,9 +11,18 @@ public static class Synthesiser
     private const double ECHO_LOW_PASS = 2600;
     private const double ECHO_INAUDIBLE = 0.001;
 
+    /// <summary>A note is heard while it stays above this share of its peak, and so is an echo of it.</summary>
+    private const double HEARD = 0.1;
+    private const double HEARD_STEP_SECONDS = 0.001;
+
     /// <summary>The finished sound, levelled; a track's loop starts at <see cref="BakedSound.LoopStart"/>.</summary>
     public static BakedSound Render(Score score)
     {
+        if (score.Loops)
+        {
+            Balance.Check(score);
+        }
+
         float[] mix = Mix(score, out int length);
         int loopStart = ToSamples(score.SecondsAt(score.IntroSteps));
 
@@ -25,15 +34,20 @@ public static class Synthesiser
     /// <summary>The sum of the notes and their echo before it is levelled, with as much as rings on after the end.</summary>
     public static float[] Mix(Score score) => Mix(score, out _);
 
-    private static float[] Mix(Score score, out int length)
+    /// <summary>Some of the score's notes alone, as they sound in the mix.</summary>
+    public static float[] Mix(Score score, IReadOnlyList<Note> notes) => Mix(score, notes, out _);
+
+    private static float[] Mix(Score score, out int length) => Mix(score, score.Notes, out length);
+
+    private static float[] Mix(Score score, IReadOnlyList<Note> notes, out int length)
     {
         length = ToSamples(score.SecondsAt(score.Length));
-        int release = ToSamples(score.Notes.Max(note => note.Instrument.Release)) + 1;
+        int release = ToSamples(notes.Max(note => note.Instrument.Release)) + 1;
         int echoDelay = ToSamples(score.EchoSteps * score.StepSeconds);
         int echoes = 1 + (int)Math.Ceiling(Math.Log(ECHO_INAUDIBLE) / Math.Log(score.EchoFeedback));
         var mix = new float[length + release + echoDelay * echoes];
         var send = new float[mix.Length];
-        foreach (Note note in score.Notes)
+        foreach (Note note in notes)
         {
             Play(score, note, mix, send);
         }
@@ -44,6 +58,27 @@ public static class Synthesiser
         }
 
         return mix;
+    }
+
+    /// <summary>
+    /// When a note is heard, in seconds from the start of the score: from its start for as long as it stays above a tenth
+    /// of its peak, and then until the last of its echoes that are as loud has gone.
+    /// </summary>
+    public static (double From, double To, double EchoedTo) Heard(Score score, Note note)
+    {
+        Instrument instrument = note.Instrument;
+        double start = score.SecondsAt(note.Start);
+        double held = (score.SecondsAt(note.Start + note.Length) - start) * instrument.Gate;
+        double last = 0;
+        for (double time = 0; time < held + instrument.Release; time += HEARD_STEP_SECONDS)
+        {
+            last = Envelope(instrument, time, held) >= HEARD ? time : last;
+        }
+
+        int echoes = instrument.Echo < HEARD || score.EchoSteps == 0 ? 0
+            : score.EchoFeedback <= 0 ? 1
+            : 1 + (int)Math.Floor(Math.Log(HEARD / instrument.Echo) / Math.Log(score.EchoFeedback));
+        return (start, start + last, start + last + echoes * score.EchoSteps * score.StepSeconds);
     }
 
     public static int ToSamples(double seconds) => (int)Math.Round(seconds * SAMPLE_RATE);

@@ -8,6 +8,9 @@ public sealed partial class DataBoard
     private const float EQUIP_LEFT = -12.5f, RECORD_MIDDLE = 31.5f;
     private const float HEADING_Y = -7f, UPPER_Y = -15f, LOWER_Y = -55.5f, ROW_PITCH = 6.25f;
     private const float NAME_RIGHT = 28f;
+
+    // Under the heading: a row for each status from ATK to LUK, then one for each skill slot.
+    private const int UPPER_ROWS = StatusId.ID.NUM - StatusId.ID.ATK, LOWER_ROWS = HeroStatusData.MAX_SKILL_NUM;
     private const float LEVEL_LETTER_WIDTH = 4.25f;
 
     private readonly Image IMG_LEEL_BACK, IMG_LIBRARY_BAR;
@@ -46,6 +49,13 @@ public sealed partial class DataBoard
         var barSize = new Vector2(RIGHT - RECORD_MIDDLE - 2f, 2f);
         Readout.Groove(board, RECORD_MIDDLE + 2f, Lower(2), barSize);
         IMG_LIBRARY_BAR = Readout.Bar(board, Color.FromHex(0xffc933), RECORD_MIDDLE + 2f, Lower(2), barSize);
+    }
+
+    /// <summary>How far below the board's top edge the first gap between two rows lies, at a depth or deeper: an edge there cuts no row.</summary>
+    public static float GapBelow(float depth)
+    {
+        float[] rows = [HEADING_Y, .. Enumerable.Range(0, UPPER_ROWS).Select(Upper), .. Enumerable.Range(0, LOWER_ROWS).Select(Lower)];
+        return rows.Zip(rows.Skip(1), (above, below) => -(above + below) / 2f).First(gap => gap >= depth);
     }
 
     private static float Upper(int row) => UPPER_Y - ROW_PITCH * row;

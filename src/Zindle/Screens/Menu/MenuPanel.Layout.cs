@@ -20,6 +20,7 @@ public sealed partial class MenuPanel
     private readonly FieldScene mScene;
     private readonly Label mCaption;
     private readonly TouchArea mBlocker;
+    private readonly Panel mListBoard;
     private readonly Entry[] mEntries;
 
     /// <param name="backScreen">An object behind the log, so that the log is not dimmed with the field.</param>
@@ -38,8 +39,7 @@ public sealed partial class MenuPanel
 
         GameObject list = gameObject.AddChild("List");
         OAE_MENU_LIST_BOARD = new ObjActiveEffector(list);
-        PlaceList(clearOfLog: false);
-        Kit.Board(list, new Vector2(Screen.WIDTH, LIST_HEIGHT));
+        mListBoard = Kit.Board(list, new Vector2(Screen.WIDTH, LIST_HEIGHT));
         BTN_SP_ASSIGNMENT = AddButton(list, 0, "SP_ASSIGNMENT", new("POINTS", "割り振り"), BtnMenuListSpAssignment);
         BTN_AUTO_ASSIGNMENT = AddButton(list, 1, "AUTO_ASSIGNMENT", new("AUTO", "自動振り"), BtnMenuListAutoAssignment);
         BTN_INFO = AddButton(list, 2, "INFO", new("INFO", "詳細"), BtnMenuListInfo);
@@ -48,7 +48,8 @@ public sealed partial class MenuPanel
         BTN_FEEDBACK = AddButton(list, 5, "FEEDBACK", new("LINKS", "リンク"), BtnMenuListFeedback);
         AddButton(list, 6, "TITLE", new("TITLE", "タイトル"), BtnGoTitle);
         AddButton(list, 7, "CLOSE", new("CLOSE", "とじる"), BtnCloseMenu);
-        BTN_DEBUG = Kit.Button(list, "DEBUG", 59f, LIST_HEIGHT / 2f + 8f, BUTTON_SIZE, BtnDebug);
+        BTN_DEBUG = Kit.Button(list, "DEBUG", 59f, 0f, BUTTON_SIZE, BtnDebug);
+        PlaceList(clearOfLog: false);
         list.SetActive(false);
 
         ST_PT_ASSIGNMENT_BOARD = new StPtAssignmentBoard(gameObject.AddChild("StPtAssignmentBoard"), scene);
@@ -69,10 +70,16 @@ public sealed partial class MenuPanel
 
     /// <summary>
     /// The list rests on the record board's top edge. The log needs the whole height above that edge for its twenty lines, so
-    /// while it is up the list steps down onto the record board.
+    /// while it is up the list steps down onto the record board, and reaches on to the next gap between its rows: the top row
+    /// left in sight is a whole one.
     /// </summary>
-    private void PlaceList(bool clearOfLog) =>
-        OAE_MENU_LIST_BOARD.GameObject.Y = FieldScene.RECORD_TOP + (clearOfLog ? -LIST_HEIGHT : LIST_HEIGHT) / 2f;
+    private void PlaceList(bool clearOfLog)
+    {
+        float height = clearOfLog ? DataBoard.GapBelow(LIST_HEIGHT) : LIST_HEIGHT;
+        mListBoard.Size = new Vector2(Screen.WIDTH, height);
+        OAE_MENU_LIST_BOARD.GameObject.Y = FieldScene.RECORD_TOP + (clearOfLog ? -height : height) / 2f;
+        BTN_DEBUG.GameObject.Y = height / 2f + 8f;
+    }
 
     private static Button AddButton(GameObject list, int cell, string icon, Caption caption, Action clicked)
     {

@@ -1,13 +1,16 @@
+using Zindle.Engine.Platform;
+
 namespace Zindle.Tests.Model;
 
 /// <summary>A data folder that can fail, and the moves that the tests of saving share.</summary>
-public abstract class SaveFixture : IDisposable
+/// <param name="disk">Takes the place of the real data folder, which it is handed, beneath the faults.</param>
+public abstract class SaveFixture(Func<IFileStore, IFileStore>? disk = null) : IDisposable
 {
     protected const string PLAYER_FILE = "vorpek0_psd.bytes";
     protected const string PLAYER_BACKUP = "vorpek0_psd_bk.bytes";
     protected const string SYSTEM_FILE = "vorpek_system.bytes";
 
-    protected TestHost Host { get; } = new(files: disk => new FaultyFileStore(disk));
+    protected TestHost Host { get; } = new(files: real => new FaultyFileStore(disk?.Invoke(real) ?? real));
 
     protected Func<string, bool> Fails
     {

@@ -1,0 +1,102 @@
+using Zindle.Tools.Sound;
+using static Zindle.Model.SoundId.ID;
+
+namespace Zindle.Tests.App;
+
+/// <summary>
+/// The game's own order of events decides what music a jingle sounds with. Its score names each track that may play under
+/// it, and each that may start while it still rings, with how soon: the bake checks its notes against those.
+/// </summary>
+public class JingleCueTests
+{
+    private static readonly Dictionary<string, Score> SCORES = Directory.GetFiles(SourceTree.Assets("sounds"), "*.txt")
+        .ToDictionary(file => Path.GetFileNameWithoutExtension(file), file => ScoreParser.Parse(file, File.ReadAllText(file)));
+
+    private static readonly Dictionary<string, double> RINGS = [];
+
+    /// <summary>Times are those of the frames in which things happened.</summary>
+    private const double FRAME_SLACK = 0.001;
+
+    [Theory]
+    [InlineData(0, BGM_BUILDING)]
+    [InlineData(2, BGM_FIELD)]
+    [InlineData(16, BGM_CAVE)]
+    public void ANewGameLeadsIntoItsFloorsMusic(int floor, SoundId.ID music)
+    {
+        using FieldHost host = new FieldHost().Start(floor);
+        Global.Instance.SavePlayerNow(host.Status);
+
+        host.StartFromTitle();
+
+        Assert.Equal(music, host.Sounds.Music);
+        AssertDeclared(host.Sounds, JINGLE_GAME_START);
+    }
+
+    [Fact]
+    public void TheEndingLeadsBackIntoTheTitle()
+    {
+        using var host = new TestHost();
+        host.StartGame(ZindleGame.ENDING_SCENE);
+        for (int taps = 0; taps < 12; taps++)
+        {
+            host.Tap(Vector2.Zero);
+            host.Run(0.2f);
+        }
+
+        host.Run(3f);
+        Assert.Equal(BGM_TITLE, host.Sounds.Music);
+        AssertDeclared(host.Sounds, JINGLE_GAME_START);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void ABeatenBossIsFollowedByTheNextFloorsMusic(int side)
+    {
+        using FieldHost host = new FieldHost().SetHero(1000).Start(8);
+        UnitMonster boss = host.World.LIST_UNIT_MNS.Single(monster => monster.IsObjEnable() && monster.GetStatusData().IsBoss());
+        Array.ForEach(host.World.LIST_UNIT_MNS, monster => monster.SetObjEnable(monster == boss));
+        host.World.SearchBattleTarget();
+        host.WalkUntil(1, () => host.Sounds.Played.Contains(JINGLE_CLEAR), 30f);
+
+        host.WalkUntil(side, () => host.Player.mCurrentPosition != 8 && host.Sounds.Music is not null, 30f);
+
+        AssertDeclared(host.Sounds, JINGLE_CLEAR);
+    }
+
+    /// <summary>Every music that plays while a jingle rings is named in its score.</summary>
+    private static void AssertDeclared(SoundRecorder sounds, SoundId.ID id)
+    {
+        SoundRecorder.Cue[] cues = [.. sounds.Cues.Where(cue => cue.Id == id)];
+        Assert.NotEmpty(cues);
+        Score score = SCORES[id.ToString()];
+        foreach (SoundRecorder.Cue jingle in cues)
+        {
+            Assert.True(jingle.Under is null || score.SoundsOver.Any(over => over.Track == jingle.Under.ToString()),
+                $"{id} sounds over {jingle.Under}, which its score does not name");
+            foreach (SoundRecorder.Cue track in sounds.Cues.Where(cue => cue.Id.ToString().StartsWith("BGM_", StringComparison.Ordinal)
+                && cue.Seconds >= jingle.Seconds && cue.Seconds < jingle.Seconds + Rings(id)))
+            {
+                double after = track.Seconds - jingle.Seconds;
+                Assert.True(
+                    score.SoundsOver.Any(over => over.Track == track.Id.ToString())
+                    || score.LeadsInto.Any(into => into.Track == track.Id.ToString() && into.Seconds <= after + FRAME_SLACK),
+                    $"{track.Id} starts {after:0.00} s into {id}, sooner than its score allows");
+            }
+        }
+    }
+
+    private static double Rings(SoundId.ID id)
+    {
+        lock (RINGS)
+        {
+            string name = id.ToString();
+            if (!RINGS.TryGetValue(name, out double seconds))
+            {
+                RINGS[name] = seconds = (double)Synthesiser.Render(SCORES[name]).Samples.Length / Synthesiser.SAMPLE_RATE;
+            }
+
+            return seconds;
+        }
+    }
+}
