@@ -49,7 +49,10 @@ public static unsafe class MessageBox
         }
     }
 
-    /// <summary>Breaks lines of more than <see cref="LINE_LENGTH"/> characters between words. A longer word stands alone, whole.</summary>
+    /// <summary>
+    /// Breaks lines of more than <see cref="LINE_LENGTH"/> characters between words. A longer word, such as a path, starts
+    /// a line of its own and is broken after one of its separators, or failing that anywhere: the box would cut it off.
+    /// </summary>
     internal static string Wrap(string text)
     {
         var wrapped = new StringBuilder();
@@ -68,12 +71,32 @@ public static unsafe class MessageBox
                     wrapped.Append(' ');
                 }
 
-                wrapped.Append(word);
+                string rest = word;
+                for (int cut; rest.Length > LINE_LENGTH; rest = rest[cut..])
+                {
+                    cut = Cut(rest);
+                    wrapped.Append(rest[..cut]).Append('\n');
+                    lineStart = wrapped.Length;
+                }
+
+                wrapped.Append(rest);
             }
 
             wrapped.Append('\n');
         }
 
         return wrapped.ToString(0, wrapped.Length - 1);
+    }
+
+    /// <summary>The length of the first line of a word too long for one: up to its last separator that fits, or else all that fits.</summary>
+    private static int Cut(string word)
+    {
+        int separator = word.LastIndexOfAny(['/', '\\'], LINE_LENGTH - 1, LINE_LENGTH - 1);
+        if (separator > 0)
+        {
+            return separator + 1;
+        }
+
+        return char.IsLowSurrogate(word[LINE_LENGTH]) ? LINE_LENGTH - 1 : LINE_LENGTH;
     }
 }

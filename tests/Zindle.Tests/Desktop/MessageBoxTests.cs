@@ -3,7 +3,10 @@ using Zindle.Desktop;
 
 namespace Zindle.Tests.Desktop;
 
-/// <summary>The boxes hold lines of at most 44 characters, broken where a reader expects: between words.</summary>
+/// <summary>
+/// The boxes hold lines of at most 44 characters, broken where a reader expects: between words, and in a word too long for
+/// a line after a separator of its path.
+/// </summary>
 public sealed class MessageBoxTests
 {
     [Theory]
@@ -11,14 +14,22 @@ public sealed class MessageBoxTests
     [InlineData("Another copy of the game is using C:\\Zindle. Close it, or choose another folder with --data-dir DIR.",
         "Another copy of the game is using C:\\Zindle.\nClose it, or choose another folder with\n--data-dir DIR.")]
     [InlineData("Cannot make the data folder /home/aiko/.local/share/a-folder-longer-than-a-line/Zindle (Denied)",
-        "Cannot make the data folder\n/home/aiko/.local/share/a-folder-longer-than-a-line/Zindle\n(Denied)")]
+        "Cannot make the data folder\n/home/aiko/.local/share/\na-folder-longer-than-a-line/Zindle (Denied)")]
+    [InlineData("The folder C:\\Users\\Aiko\\Downloads\\Zindle-1.0.15-win-x64-release-build\\Resources is missing.",
+        "The folder\nC:\\Users\\Aiko\\Downloads\\\nZindle-1.0.15-win-x64-release-build\\\nResources is missing.")]
+    [InlineData("/" + "aaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaa/b",
+        "/aaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaa\naaaaaaa/b")]
+    [InlineData("in " + "0123456789012345678901234567890123456789012345678901234567890123456789012345678901234567890123456789.",
+        "in\n01234567890123456789012345678901234567890123\n45678901234567890123456789012345678901234567\n890123456789.")]
+    [InlineData("xxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxx😀 y", "xxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxx\n😀 y")]
     [InlineData("xxxxxxxxxxxxxxxxxxxx yyyyyyyyyyyyyyyyyyyyyyy z", "xxxxxxxxxxxxxxxxxxxx yyyyyyyyyyyyyyyyyyyyyyy\nz")]
     [InlineData("xxxxxxxxxxxxxxxxxxxx yyyyyyyyyyyyyyyyyyyyyyyy", "xxxxxxxxxxxxxxxxxxxx\nyyyyyyyyyyyyyyyyyyyyyyyy")]
     [InlineData("Usage: Zindle [--data-dir DIR]\n\n-h, --help: prints this and ends.", "Usage: Zindle [--data-dir DIR]\n\n-h, --help: prints this and ends.")]
     [InlineData("Two  spaces stay two.", "Two  spaces stay two.")]
-    public void LinesBreakOnlyBetweenWords(string text, string shown)
+    public void NoLineIsLongerThanTheBoxKeepsWhole(string text, string shown)
     {
         Assert.Equal(shown, MessageBox.Wrap(text));
+        Assert.All(shown.Split('\n'), line => Assert.InRange(line.Length, 0, 44));
     }
 
     /// <summary>A box's letters are of unequal widths, so spaces cannot line its options up as a terminal does.</summary>
