@@ -4,29 +4,51 @@ using static SDL.SDL3;
 
 namespace Zindle.Desktop;
 
-/// <param name="dataFolder">Where the debug log of the latest run is kept.</param>
-internal sealed unsafe class DesktopOs(string dataFolder) : IOsServices
+internal sealed unsafe class DesktopOs : IOsServices
 {
-    private readonly string mLogFile = Path.Combine(dataFolder, "debug.log");
+    private readonly string mLogFile;
     private bool mLogBegun;
+
+    /// <param name="dataFolder">
+    /// Where the debug log is kept. It is that of the latest run only: the last one's is removed as this one starts, so
+    /// that a clean run leaves no old failure behind.
+    /// </param>
+    public DesktopOs(string dataFolder)
+    {
+        mLogFile = Path.Combine(dataFolder, "debug.log");
+        try
+        {
+            File.Delete(mLogFile);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // The first line of this run then writes over it.
+        }
+    }
 
     public bool IsJapanese { get; } = FirstLanguage() == "ja";
 
     public string AppFolder => AppFiles.Folder;
 
-    public void OpenUrl(Uri address)
-    {
-        if (!SDL_OpenURL(Target(address, OperatingSystem.IsWindows())))
-        {
-            Log($"{address} could not be opened: {SDL_GetError()}");
-        }
-    }
+    public void OpenUrl(Uri address) => Open(address.AbsoluteUri);
+
+    public void OpenFile(string path) => Open(FileTarget(path, OperatingSystem.IsMacOS()));
 
     /// <summary>
-    /// What the system is handed to open. Windows does not find a file whose link has the letters of a path outside ASCII
-    /// percent-encoded, as a Japanese user name puts them into every install: it is given the file's plain path instead.
+    /// What the system is handed to open a file. Windows and Linux take its path as it is, whatever letters its folders'
+    /// names hold. macOS takes only links: there every byte of a name that a link would read otherwise is escaped, so that
+    /// the link names the same path.
     /// </summary>
-    internal static string Target(Uri address, bool windows) => windows && address.IsFile ? address.LocalPath : address.AbsoluteUri;
+    internal static string FileTarget(string path, bool mac) =>
+        mac ? "file://" + string.Join('/', path.Split('/').Select(Uri.EscapeDataString)) : path;
+
+    private void Open(string target)
+    {
+        if (!SDL_OpenURL(target))
+        {
+            Log($"{target} could not be opened: {SDL_GetError()}");
+        }
+    }
 
     public void CopyToClipboard(string text) => SDL_SetClipboardText(text);
 

@@ -11,6 +11,9 @@ public interface IOsServices
     /// <summary>Shows a web page in the user's browser.</summary>
     void OpenUrl(Uri address);
 
+    /// <summary>Shows a file of the game's own, given by its path, with the program that the system opens such a file with.</summary>
+    void OpenFile(string path);
+
     void CopyToClipboard(string text);
 
     /// <summary>Writes a line to the debug log.</summary>

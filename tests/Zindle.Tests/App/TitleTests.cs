@@ -122,17 +122,16 @@ public sealed class TitleTests : IDisposable
         File.WriteAllText(Path.Combine(mHost.DataFolder, GameSettings.FILE_NAME), $$"""{ "privacyPolicyUrl": "{{address}}" }""");
         File.WriteAllText(Path.Combine(mHost.DataFolder, Link.PRIVACY_STATEMENT), "");
 
-        Assert.Equal(opens ? [new Uri(address)] : [], ClickPrivacyPolicy());
+        Assert.Equal(opens ? [new Uri(address).AbsoluteUri] : [], ClickPrivacyPolicy());
     }
 
     [Fact]
     public void WithNoPageSetThePrivacyButtonOpensTheStatementThatComesWithTheGame()
     {
-        Uri statement = Assert.Single(ClickPrivacyPolicy());
+        string statement = Assert.Single(ClickPrivacyPolicy());
 
-        Assert.True(statement.IsFile);
-        Assert.Equal(Path.Combine(AppContext.BaseDirectory, Link.PRIVACY_STATEMENT), statement.LocalPath);
-        string text = File.ReadAllText(statement.LocalPath);
+        Assert.Equal(Path.Combine(AppContext.BaseDirectory, Link.PRIVACY_STATEMENT), statement);
+        string text = File.ReadAllText(statement);
         Assert.All(["sends nothing anywhere", "Five save slots", "debug.log", "どこにも何も送りません", "5つのセーブデータ"], words => Assert.Contains(words, text));
 
         // A build without the file has nothing to show.
@@ -140,16 +139,33 @@ public sealed class TitleTests : IDisposable
         Assert.Empty(ClickPrivacyPolicy());
     }
 
-    /// <returns>What the button opened, none if it is greyed out.</returns>
-    private List<Uri> ClickPrivacyPolicy()
+    /// <summary>Whatever the folder that the player put the game in is called, the statement is handed over by its own path.</summary>
+    [Theory]
+    [InlineData("Zindle%20v1.0")]
+    [InlineData("Zindle 100%41")]
+    [InlineData("Zindle #2")]
+    [InlineData("ゲーム フォルダ %E3%82%B2 %%")]
+    public void TheStatementIsFoundInAFolderOfAnyName(string folder)
+    {
+        mHost.Os.AppFolder = Directory.CreateDirectory(Path.Combine(mHost.DataFolder, folder)).FullName;
+        string statement = Path.Combine(mHost.Os.AppFolder, Link.PRIVACY_STATEMENT);
+        File.WriteAllText(statement, "");
+
+        Assert.Equal([statement], ClickPrivacyPolicy());
+    }
+
+    /// <returns>What the button opened, pages by their links and files by their paths; none if it is greyed out.</returns>
+    private List<string> ClickPrivacyPolicy()
     {
         mHost.Os.OpenedUrls.Clear();
+        mHost.Os.OpenedFiles.Clear();
         mHost.Restart();
         mHost.StartToTitle();
         bool usable = mHost.ReachableButtons().Single(button => button.GameObject.Name == "PRIVACY POLICY").Interactable;
         mHost.Click("PRIVACY POLICY");
-        Assert.Equal(usable, mHost.Os.OpenedUrls.Count > 0);
-        return mHost.Os.OpenedUrls;
+        List<string> opened = [.. mHost.Os.OpenedUrls.Select(page => page.AbsoluteUri), .. mHost.Os.OpenedFiles];
+        Assert.Equal(usable, opened.Count > 0);
+        return opened;
     }
 
     [Theory]

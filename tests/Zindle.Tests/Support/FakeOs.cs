@@ -10,11 +10,15 @@ public sealed class FakeOs : IOsServices
 
     public List<Uri> OpenedUrls { get; } = [];
 
+    public List<string> OpenedFiles { get; } = [];
+
     public List<string> LogLines { get; } = [];
 
     public string Clipboard { get; private set; } = "";
 
     public void OpenUrl(Uri address) => OpenedUrls.Add(address);
+
+    public void OpenFile(string path) => OpenedFiles.Add(path);
 
     public void CopyToClipboard(string text) => Clipboard = text;
 

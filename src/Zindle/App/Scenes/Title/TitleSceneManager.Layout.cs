@@ -54,9 +54,8 @@ public sealed partial class TitleSceneManager
         Kit.Button(canvas, new Caption("CREDIT", "クレジット"), SIDE_X, LOWER_Y, SIDE_BUTTON, BtnCredit);
 
         BF_VERSION = Kit.Bitmap(canvas, GameConst.VERSION_CODE, -75f, FOOTER_Y, TextStyle.SMALL);
-        Kit.LinkButton(
-            canvas, new Caption("PRIVACY POLICY", "プライバシーポリシー"), 51f, FOOTER_Y, new Vector2(50f, 11f),
-            Link.PrivacyPolicy, ButtonPrivacyPolicy, TextStyle.SMALL);
+        Kit.Button(canvas, new Caption("PRIVACY POLICY", "プライバシーポリシー"), 51f, FOOTER_Y, new Vector2(50f, 11f), ButtonPrivacyPolicy, TextStyle.SMALL)
+            .Interactable = Link.HasPrivacyPolicy;
 
         CREDIT_PANEL = new CreditPanel(canvas.AddChild("Credits"));
         SCREEN_CURTAIN = new ScreenCurtain(canvas.AddChild("Curtain"));

@@ -123,7 +123,7 @@ public sealed partial class TitleSceneManager : Component
         SCREEN_CURTAIN.CloseCurtain(ZindleGame.FIELD_SCENE);
     }
 
-    public void ButtonPrivacyPolicy() => Link.Open(Link.PrivacyPolicy);
+    public void ButtonPrivacyPolicy() => Link.OpenPrivacyPolicy();
 
     public void BtnDebug(bool debugFlg)
     {
