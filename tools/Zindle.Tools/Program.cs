@@ -5,7 +5,8 @@ using Zindle.Tools.Sound;
 const string USAGE = """
     Run from the repository's root:
       bake ASSETS OUTPUT                 bakes every picture and sound (the build does this)
-      icon ASSETS FILE                   writes the macOS app's icon, an .icns file (a release for macOS does this)
+      icon ASSETS FILE                   writes the icon of the macOS app, an .icns file, or with FILE ending in .ico
+                                         that of Zindle.exe (a release for macOS or Windows does this)
       contact SHEET PREFIX [NAME...]     writes enlarged, labelled pages PREFIX1.png, ...; NAME is a drawing or a source file
       check [SHEET]                      lists undrawn cells and look-alikes
     """;

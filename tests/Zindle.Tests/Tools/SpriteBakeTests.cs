@@ -101,17 +101,61 @@ public sealed class SpriteBakeTests : IDisposable
         Assert.All(Enumerable.Range(0, 1024 * 1024), pixel =>
             Assert.Equal(Seen(small, pixel / 1024 / 32 * 32 + pixel % 1024 / 32), Seen(large, pixel)));
 
-        // The colour of a clear pixel is only there to fade a scaled edge into.
-        static byte[] Seen(byte[] pixels, int pixel) => pixels[pixel * 4 + 3] == 0 ? [0, 0, 0, 0] : pixels[(pixel * 4)..(pixel * 4 + 4)];
+    }
 
-        // The rows of a PNG that this tool wrote, each without a filter, in its one data chunk.
-        static byte[] Pixels(byte[] png, int size)
+    /// <summary>
+    /// The executable's icon is a header, an entry for each picture (its side, 0 for 256; 32 bits; its length and place)
+    /// and the PNGs. From 32 pixels up they are those of the app's icon; the 16-pixel one is the drawing halved, in which a
+    /// clear pixel's colour, only there to fade an edge into, tints nothing.
+    /// </summary>
+    [Fact]
+    public void TheExecutablesIconHoldsTheAppIconsPicturesAndTheDrawingHalved()
+    {
+        string icns = Path.Combine(mFolder, "Zindle.icns"), ico = Path.Combine(mFolder, "Zindle.ico");
+        AppIcon.Write(SourceTree.Assets("sprites"), icns);
+        AppIcon.Write(SourceTree.Assets("sprites"), ico);
+
+        byte[] file = File.ReadAllBytes(ico);
+        Assert.Equal([0, 0, 1, 0, 5, 0], file[..6]);
+        Dictionary<int, byte[]> pngs = [];
+        int end = 6 + 5 * 16;
+        for (int entry = 6; entry < 6 + 5 * 16; entry += 16)
         {
-            int length = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(33));
-            using var rows = new MemoryStream();
-            new ZLibStream(new MemoryStream(png, 41, length), CompressionMode.Decompress).CopyTo(rows);
-            return [.. rows.ToArray().Chunk(size * 4 + 1).SelectMany(row => row[1..])];
+            Assert.Equal([file[entry], 0, 0, 1, 0, 32, 0], file[(entry + 1)..(entry + 8)]);
+            int length = BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(entry + 8)), at = BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(entry + 12));
+            Assert.Equal(end, at);
+            pngs.Add(file[entry] == 0 ? 256 : file[entry], file[at..(end = at + length)]);
         }
+
+        Assert.Equal(file.Length, end);
+        Assert.Equal([16, 32, 64, 128, 256], pngs.Keys);
+        byte[] mac = File.ReadAllBytes(icns);
+        Assert.All(pngs.Where(png => png.Key > 16), png => Assert.True(mac.AsSpan().IndexOf(png.Value) > 0, $"{png.Key} pixels"));
+
+        byte[] whole = Pixels(pngs[32], 32), half = Pixels(pngs[16], 16);
+        Assert.All(Enumerable.Range(0, 16 * 16), pixel =>
+        {
+            byte[][] four = [.. new[] { 0, 1, 32, 33 }.Select(at => whole.AsSpan(((pixel / 16 * 64) + (pixel % 16 * 2) + at) * 4, 4).ToArray())];
+            byte[] seen = half[(pixel * 4)..(pixel * 4 + 4)];
+            Assert.InRange(seen[3], four.Sum(p => p[3]) / 4, (four.Sum(p => p[3]) + 3) / 4);
+            for (int channel = 0; channel < 3 && seen[3] > 0; channel++)
+            {
+                byte[] drawn = [.. four.Where(p => p[3] > 0).Select(p => p[channel])];
+                Assert.InRange(seen[channel], drawn.Min(), drawn.Max());
+            }
+        });
+    }
+
+    // The colour of a clear pixel is only there to fade a scaled edge into.
+    private static byte[] Seen(byte[] pixels, int pixel) => pixels[pixel * 4 + 3] == 0 ? [0, 0, 0, 0] : pixels[(pixel * 4)..(pixel * 4 + 4)];
+
+    // The rows of a PNG that this tool wrote, each without a filter, in its one data chunk.
+    private static byte[] Pixels(byte[] png, int size)
+    {
+        int length = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(33));
+        using var rows = new MemoryStream();
+        new ZLibStream(new MemoryStream(png, 41, length), CompressionMode.Decompress).CopyTo(rows);
+        return [.. rows.ToArray().Chunk(size * 4 + 1).SelectMany(row => row[1..])];
     }
 
     private Sheet SheetOf(string source)

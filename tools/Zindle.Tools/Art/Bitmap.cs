@@ -39,6 +39,29 @@ public sealed class Bitmap(int width, int height)
         }
     }
 
+    /// <summary>
+    /// Half the size, each pixel the mean of four. The colours are weighed by how opaque they are, so that a clear pixel's
+    /// colour does not tint its drawn neighbours.
+    /// </summary>
+    public Bitmap Halved()
+    {
+        var half = new Bitmap(width / 2, height / 2);
+        for (int y = 0; y < height / 2; y++)
+        {
+            for (int x = 0; x < width / 2; x++)
+            {
+                Rgba[] four = [mPixels[2 * y * width + 2 * x], mPixels[2 * y * width + 2 * x + 1], mPixels[(2 * y + 1) * width + 2 * x], mPixels[(2 * y + 1) * width + 2 * x + 1]];
+                int alpha = four.Sum(pixel => pixel.A);
+                half.mPixels[y * (width / 2) + x] = alpha == 0 ? default : new Rgba(
+                    Mean(pixel => pixel.R), Mean(pixel => pixel.G), Mean(pixel => pixel.B), (byte)((alpha + 2) / 4));
+
+                byte Mean(Func<Rgba, byte> channel) => (byte)((four.Sum(pixel => channel(pixel) * pixel.A) + alpha / 2) / alpha);
+            }
+        }
+
+        return half;
+    }
+
     public void SavePng(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
