@@ -79,7 +79,7 @@ python3 - "$app/Info.plist" "$version" <<'PLIST'
 import plistlib, re, sys
 info = plistlib.load(open(sys.argv[1], "rb"))
 wanted = {"CFBundlePackageType": "APPL", "CFBundleName": "Zindle", "CFBundleExecutable": "Zindle", "CFBundleIconFile": "Zindle.icns",
-          "CFBundleVersion": sys.argv[2], "CFBundleShortVersionString": sys.argv[2], "LSMinimumSystemVersion": "12.0", "NSHighResolutionCapable": True}
+          "CFBundleVersion": sys.argv[2], "CFBundleShortVersionString": sys.argv[2], "LSMinimumSystemVersion": "15.0", "NSHighResolutionCapable": True}
 wrong = {key: info.get(key) for key, value in wanted.items() if info.get(key) != value}
 if not re.fullmatch(r"[A-Za-z0-9-]+(\.[A-Za-z0-9-]+)+", info.get("CFBundleIdentifier", "")):
     wrong["CFBundleIdentifier"] = info.get("CFBundleIdentifier")
