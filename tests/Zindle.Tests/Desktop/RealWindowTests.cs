@@ -149,6 +149,24 @@ public sealed class RealWindowTests : IDisposable
         DataFolder.Open(folder).Dispose();
     }
 
+    /// <summary>
+    /// A full disk still takes the empty file that a folder without room for a file refuses, and it would lose every save
+    /// of the session. Here the disk is a small file system of the game's own, filled up, which no other process sees.
+    /// </summary>
+    [Fact]
+    public void AFullDiskIsRefusedAsAFolderThatTakesNoFileIs()
+    {
+        string folder = Directory.CreateDirectory(Path.Combine(mHost.DataFolder, "full")).FullName;
+        string[] launcher =
+        [
+            "unshare", "--map-root-user", "--mount", "sh", "-c",
+            $"mount -t tmpfs -o size=512k tmpfs '{folder}' && ! cat /dev/zero > '{folder}/filler' 2>/dev/null && exec \"$@\"", "sh",
+        ];
+
+        using var game = GameProcess.Under(launcher, null, "--data-dir", folder);
+        Assert.Contains("(No space left on device", AssertRefusal(game, $"cannot save in the data folder {folder} ("));
+    }
+
     [Fact]
     public void ACopyWithoutItsPicturesAndSoundsIsRefused()
     {
