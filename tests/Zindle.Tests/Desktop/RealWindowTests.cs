@@ -177,6 +177,48 @@ public sealed class RealWindowTests : IDisposable
     }
 
     /// <summary>
+    /// A picture that is missing or cut short would stop the game later, or leave it out; so would a sound. The refusal
+    /// waits in its box, as the window opens side by side with the check, and names the files.
+    /// </summary>
+    [Fact]
+    public void ACopyWithDamagedPicturesAndSoundsIsRefusedWithTheirNames()
+    {
+        string copy = CopyOfTheGame("game");
+        string resources = Path.Combine(copy, "Resources");
+        string built = Path.Combine(AppContext.BaseDirectory, "Resources");
+        foreach (string file in Directory.GetFiles(built, "*", SearchOption.AllDirectories))
+        {
+            string link = Path.Combine(resources, Path.GetRelativePath(built, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(link)!);
+            File.CreateSymbolicLink(link, file);
+        }
+
+        File.Delete(Path.Combine(resources, "Sprites/frame.txt"));
+        Damage("Sprites/font_8x10.png", _ => []);
+        Damage("Sprites/stage_back.png", bytes => bytes[..(bytes.Length / 2)]);
+        Damage("Sounds/SE_COIN.wav", bytes => [.. bytes[..^1], (byte)(bytes[^1] ^ 1)]);
+
+        using var display = new VirtualDisplay();
+        string[] shown = display.VisibleWindows();
+        using var game = GameProcess.From(copy, display.Name, "--data-dir", Path.Combine(mHost.DataFolder, "saves"));
+        string box = "";
+        GameProcess.WaitUntil(() => (box = display.VisibleWindows().Except(shown).SingleOrDefault() ?? "").Length > 0, "the box is open");
+        display.Do($"key --window {box} Return");
+
+        Assert.EndsWith(
+            "missing or damaged: Sounds/SE_COIN.wav, Sprites/font_8x10.png, Sprites/frame.txt, Sprites/stage_back.png. Copy the whole game again.",
+            AssertRefusal(game, $"files of the game in {resources} are"));
+
+        void Damage(string name, Func<byte[], byte[]> damage)
+        {
+            string file = Path.Combine(resources, name);
+            byte[] whole = File.ReadAllBytes(file);
+            File.Delete(file);
+            File.WriteAllBytes(file, damage(whole));
+        }
+    }
+
+    /// <summary>
     /// In a macOS app the pictures and sounds lie in Contents/Resources, not beside the code in Contents/MacOS. Without a
     /// display, a game that has found them goes on to refuse for want of a window.
     /// </summary>
