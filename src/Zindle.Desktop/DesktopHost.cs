@@ -45,6 +45,7 @@ public sealed class DesktopHost : IDisposable
             Font = font,
             RandomSeed = Random.Shared.Next(),
         });
+        LostDisplay.SaveOnLoss(Runtime.Quit);
     }
 
     public Runtime Runtime { get; }

@@ -8,6 +8,8 @@ namespace Zindle.Tests.Desktop;
 /// <summary>The real executable, on Linux under Xvfb.</summary>
 public sealed class RealWindowTests : IDisposable
 {
+    private const string PLAYER_FILE = "vorpek0_psd.bytes";
+
     private readonly TestHost mHost = new();
 
     public void Dispose() => mHost.Dispose();
@@ -15,27 +17,58 @@ public sealed class RealWindowTests : IDisposable
     [Fact]
     public void AQuickClickStartsTheGameInAResizedWindowAndBeingTerminatedSavesIt()
     {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display.Name, "--data-dir", mHost.DataFolder);
+        StartANewHeroAndDeleteHisSave(display);
+        game.Signal("TERM");
+
+        Assert.Equal((0, ""), game.WaitForExit());
+        Assert.True(Exists(PLAYER_FILE));
+
+        // What it compiled, which the next launch compiles ahead of the game.
+        Assert.True(Exists(DataFolder.COMPILED_CODE));
+    }
+
+    /// <summary>The X server ends under the game, as when the desktop session is ended or the machine with the display goes away.</summary>
+    [Fact]
+    public void LosingTheDisplaySavesTheGameAsQuittingDoes()
+    {
+        var display = new VirtualDisplay();
+        using var game = new GameProcess(display.Name, "--data-dir", mHost.DataFolder);
+        using (display)
+        {
+            StartANewHeroAndDeleteHisSave(display);
+        }
+
+        var (exitCode, errors) = game.WaitForExit();
+
+        // The save is whole: without it, and with no backup yet, the slot would have no hero.
+        mHost.Restart();
+        var slot = new PreLoadSaveData();
+        Global.Instance.LoadPreSaveData(slot, 0);
+        Assert.NotEqual("NO DATA", slot.mPlayerName);
+        Assert.Equal(1, exitCode);
+        Assert.Contains("The connection to the display was lost", errors);
+    }
+
+    /// <summary>
+    /// Clicks START quickly in a window of 1000 × 700, until the game has made the new hero and saved him in the castle;
+    /// then deletes that save, which only another save brings back.
+    /// </summary>
+    private void StartANewHeroAndDeleteHisSave(VirtualDisplay display)
+    {
         // Where START lies in a window of this size, by the same layout that the real one uses.
         mHost.StartToTitle();
         mHost.Runtime.Screen.WindowSize = new(1000f, 700f);
         Vector2 start = Vector2.Transform(
             mHost.ReachableButtons().Single(button => button.GameObject.Name == "START").SceneBounds.Center, mHost.Runtime.Screen.CanvasToPixels);
 
-        using var display = new VirtualDisplay();
-        using var game = new GameProcess(display.Name, "--data-dir", mHost.DataFolder);
         string window = display.AwaitWindow();
         display.Do($"windowmove {window} 0 0 windowsize {window} 1000 700");
         GameProcess.WaitUntil(() => ClickAndLookFor("vorpek_system.bytes"), "START has been pressed");
 
-        GameProcess.WaitUntil(() => Exists("vorpek0_psd.bytes"), "the castle has saved the new hero");
-        File.Delete(Path.Combine(mHost.DataFolder, "vorpek0_psd.bytes"));
-        game.Signal("TERM");
-
-        Assert.Equal((0, ""), game.WaitForExit());
-        Assert.True(Exists("vorpek0_psd.bytes"));
-
-        // What it compiled, which the next launch compiles ahead of the game.
-        Assert.True(Exists(DataFolder.COMPILED_CODE));
+        GameProcess.WaitUntil(() => Exists(PLAYER_FILE), "the castle has saved the new hero");
+        File.Delete(Path.Combine(mHost.DataFolder, PLAYER_FILE));
 
         bool ClickAndLookFor(string file)
         {
