@@ -69,6 +69,7 @@ internal static class BakedFiles
         return damaged;
     }
 
+    /// <summary>A name that no file can have, as in a damaged list, names a missing file.</summary>
     private static bool IsWhole(string path, long size, ulong hash, byte[] buffer)
     {
         try
@@ -76,7 +77,7 @@ internal static class BakedFiles
             using SafeFileHandle file = File.OpenHandle(path);
             return RandomAccess.GetLength(file) == size && Hash(file, buffer) == hash;
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             return false;
         }
