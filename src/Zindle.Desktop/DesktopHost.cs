@@ -19,11 +19,20 @@ public sealed class DesktopHost : IDisposable
             throw new StartupException($"the folder {Resources.Folder} is missing, and with it every picture and sound. Copy the whole game again.");
         }
 
+        // Reading every picture and sound takes a while, and opening the window takes longer: the two go side by side.
+        Task<List<string>> damage = Task.Run(() => BakedFiles.Damaged(Resources.Folder));
         NativeHeap.GiveLargeBlocksBack();
         SystemFont font = SystemFont.Find();
         var mixer = new AudioMixer();
         mWindow = new SdlWindow();
         mRenderer = new SdlRenderer(mWindow, font);
+        if (damage.Result is [_, ..] damaged)
+        {
+            mRenderer.Dispose();
+            mWindow.Dispose();
+            throw new StartupException($"files of the game in {Resources.Folder} are missing or damaged: {Named(damaged)}. Copy the whole game again.");
+        }
+
         mWindow.Show();
         mAudio = new SdlAudio(mixer);
         Runtime = new Runtime(new HostServices
@@ -36,6 +45,7 @@ public sealed class DesktopHost : IDisposable
             Font = font,
             RandomSeed = Random.Shared.Next(),
         });
+        LostDisplay.SaveOnLoss(Runtime.Quit);
     }
 
     public Runtime Runtime { get; }
@@ -88,6 +98,13 @@ public sealed class DesktopHost : IDisposable
         mAudio.Dispose();
         mRenderer.Dispose();
         mWindow.Dispose();
+    }
+
+    /// <summary>The first few names, which are enough to tell a damaged copy, and how many more there are.</summary>
+    private static string Named(List<string> files)
+    {
+        const int NAMED = 5;
+        return files.Count <= NAMED ? string.Join(", ", files) : $"{string.Join(", ", files[..NAMED])} and {files.Count - NAMED} more";
     }
 
     private void OnSignal(PosixSignalContext signal)

@@ -1,10 +1,11 @@
+using Zindle.Desktop;
 using Zindle.Tools;
 using Zindle.Tools.Art;
 using Zindle.Tools.Sound;
 
 const string USAGE = """
     Run from the repository's root:
-      bake ASSETS OUTPUT                 bakes every picture and sound (the build does this)
+      bake ASSETS OUTPUT                 bakes every picture and sound, and lists them (the build does this)
       icon ASSETS FILE                   writes the icon of the macOS app, an .icns file, or with FILE ending in .ico
                                          that of Zindle.exe (a release for macOS or Windows does this)
       contact SHEET PREFIX [NAME...]     writes enlarged, labelled pages PREFIX1.png, ...; NAME is a drawing or a source file
@@ -19,6 +20,7 @@ try
         case ["bake", string assets, string output]:
             SpriteBaker.Bake(Path.Combine(assets, "sprites"), Path.Combine(output, "Sprites"));
             SoundBaker.Bake(Path.Combine(assets, "sounds"), Path.Combine(output, "Sounds"));
+            BakedFiles.List(output);
             return 0;
         case ["icon", string assets, string file]:
             AppIcon.Write(Path.Combine(assets, "sprites"), file);

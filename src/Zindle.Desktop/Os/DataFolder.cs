@@ -6,6 +6,12 @@ public sealed class DataFolder : IDisposable
     /// <summary>The methods that .NET compiled in the last run, written as the game ends. Without it the game only starts slower.</summary>
     public const string COMPILED_CODE = "compiled.profile";
 
+    /// <summary>
+    /// The room that the saves of a game need: the seven files of its slot and the system's file, each with its backup,
+    /// and a new one being written. Each holds a few kilobytes, and takes at least a block of 4 KB on the disk.
+    /// </summary>
+    internal const int SAVE_ROOM = 17 * 4096;
+
     private readonly FileStream mLock;
 
     private DataFolder(string path)
@@ -13,11 +19,21 @@ public sealed class DataFolder : IDisposable
         Path = path;
         try
         {
-            // In a folder that takes no file, every save of the session would be lost without the player seeing why. A lock
-            // file left by an earlier run still opens there, so only a new file tells.
+            // In a folder that takes no file, or on a disk too full for the saves, every save of the session would be lost
+            // without the player seeing why. A lock file left by an earlier run still opens there, and a full disk still
+            // takes an empty file: only a new file as large as the saves tells. It is synced, because some file systems
+            // only say then that it did not fit, and it is not zeros, which some store in no room at all.
             string probe = System.IO.Path.Combine(path, "zindle.probe");
-            File.WriteAllBytes(probe, []);
-            File.Delete(probe);
+            try
+            {
+                byte[] bytes = new byte[SAVE_ROOM];
+                Random.Shared.NextBytes(bytes);
+                new DesktopFileStore(path).Write(probe, bytes);
+            }
+            finally
+            {
+                File.Delete(probe);
+            }
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

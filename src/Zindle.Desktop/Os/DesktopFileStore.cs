@@ -5,7 +5,9 @@ namespace Zindle.Desktop;
 
 /// <summary>
 /// The data folder on this computer's disk. A rename is kept in the folder, and the folder is only on the disk once the
-/// system has written it: so a move waits for that, and a save outlives a power cut as it outlives a kill.
+/// system has written it: so a move waits for that, and a save outlives a power cut as it outlives a kill. A file is
+/// synced here too, and the system's answer checked: on Linux, .NET's own flush to the disk returns as if all were well
+/// when the sync fails, as it does on a full network share or a failing stick.
 /// </summary>
 public sealed partial class DesktopFileStore : DiskFileStore
 {
@@ -27,15 +29,17 @@ public sealed partial class DesktopFileStore : DiskFileStore
     private static readonly int O_CLOEXEC = OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;
 
     private readonly Action<string> mSyncFolder;
+    private readonly Action<FileStream> mSyncFile;
 
     public DesktopFileStore(string dataFolder)
-        : this(dataFolder, SyncFolder)
+        : this(dataFolder, SyncFolder, SyncFile)
     {
     }
 
     /// <param name="syncFolder">Writes a folder to the disk, and throws as a file store does where it cannot.</param>
-    internal DesktopFileStore(string dataFolder, Action<string> syncFolder)
-        : base(dataFolder) => mSyncFolder = syncFolder;
+    /// <param name="syncFile">The same for a file that has just been written, still open.</param>
+    internal DesktopFileStore(string dataFolder, Action<string> syncFolder, Action<FileStream> syncFile)
+        : base(dataFolder) => (mSyncFolder, mSyncFile) = (syncFolder, syncFile);
 
     public override void Move(string from, string to)
     {
@@ -61,6 +65,9 @@ public sealed partial class DesktopFileStore : DiskFileStore
         }
     }
 
+    /// <summary>Puts a written file on the disk, and throws where that fails.</summary>
+    internal static void SyncFile(FileStream file) => Sync(file.SafeFileHandle, $"Could not write {file.Name} to the disk");
+
     /// <summary>A folder open for reading, to be synced.</summary>
     internal static SafeFileHandle OpenFolder(string folder)
     {
@@ -79,16 +86,32 @@ public sealed partial class DesktopFileStore : DiskFileStore
         return result;
     }
 
+    protected override void Sync(FileStream file)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            // There .NET tells when the flush fails.
+            base.Sync(file);
+            return;
+        }
+
+        mSyncFile(file);
+    }
+
     private static void SyncFolder(string folder)
     {
         using SafeFileHandle descriptor = OpenFolder(folder);
+        Sync(descriptor, $"Could not write the folder {folder}");
+    }
 
+    private static void Sync(SafeFileHandle descriptor, string failure)
+    {
         // As .NET flushes files: where the full flush is not to be had, as on some file systems, the usual one is taken.
         bool synced = (OperatingSystem.IsMacOS() && Retried(() => FControl(descriptor, F_FULLFSYNC)) == 0)
             || Retried(() => FSync(descriptor)) == 0 || Marshal.GetLastPInvokeError() == EINVAL;
         if (!synced)
         {
-            throw Failure($"Could not write the folder {folder}", EACCES, EPERM);
+            throw Failure(failure, EACCES, EPERM);
         }
     }
 

@@ -8,6 +8,8 @@ namespace Zindle.Tests.Desktop;
 /// <summary>The real executable, on Linux under Xvfb.</summary>
 public sealed class RealWindowTests : IDisposable
 {
+    private const string PLAYER_FILE = "vorpek0_psd.bytes";
+
     private readonly TestHost mHost = new();
 
     public void Dispose() => mHost.Dispose();
@@ -15,27 +17,58 @@ public sealed class RealWindowTests : IDisposable
     [Fact]
     public void AQuickClickStartsTheGameInAResizedWindowAndBeingTerminatedSavesIt()
     {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display.Name, "--data-dir", mHost.DataFolder);
+        StartANewHeroAndDeleteHisSave(display);
+        game.Signal("TERM");
+
+        Assert.Equal((0, ""), game.WaitForExit());
+        Assert.True(Exists(PLAYER_FILE));
+
+        // What it compiled, which the next launch compiles ahead of the game.
+        Assert.True(Exists(DataFolder.COMPILED_CODE));
+    }
+
+    /// <summary>The X server ends under the game, as when the desktop session is ended or the machine with the display goes away.</summary>
+    [Fact]
+    public void LosingTheDisplaySavesTheGameAsQuittingDoes()
+    {
+        var display = new VirtualDisplay();
+        using var game = new GameProcess(display.Name, "--data-dir", mHost.DataFolder);
+        using (display)
+        {
+            StartANewHeroAndDeleteHisSave(display);
+        }
+
+        var (exitCode, errors) = game.WaitForExit();
+
+        // The save is whole: without it, and with no backup yet, the slot would have no hero.
+        mHost.Restart();
+        var slot = new PreLoadSaveData();
+        Global.Instance.LoadPreSaveData(slot, 0);
+        Assert.NotEqual("NO DATA", slot.mPlayerName);
+        Assert.Equal(1, exitCode);
+        Assert.Contains("The connection to the display was lost", errors);
+    }
+
+    /// <summary>
+    /// Clicks START quickly in a window of 1000 × 700, until the game has made the new hero and saved him in the castle;
+    /// then deletes that save, which only another save brings back.
+    /// </summary>
+    private void StartANewHeroAndDeleteHisSave(VirtualDisplay display)
+    {
         // Where START lies in a window of this size, by the same layout that the real one uses.
         mHost.StartToTitle();
         mHost.Runtime.Screen.WindowSize = new(1000f, 700f);
         Vector2 start = Vector2.Transform(
             mHost.ReachableButtons().Single(button => button.GameObject.Name == "START").SceneBounds.Center, mHost.Runtime.Screen.CanvasToPixels);
 
-        using var display = new VirtualDisplay();
-        using var game = new GameProcess(display.Name, "--data-dir", mHost.DataFolder);
         string window = display.AwaitWindow();
         display.Do($"windowmove {window} 0 0 windowsize {window} 1000 700");
         GameProcess.WaitUntil(() => ClickAndLookFor("vorpek_system.bytes"), "START has been pressed");
 
-        GameProcess.WaitUntil(() => Exists("vorpek0_psd.bytes"), "the castle has saved the new hero");
-        File.Delete(Path.Combine(mHost.DataFolder, "vorpek0_psd.bytes"));
-        game.Signal("TERM");
-
-        Assert.Equal((0, ""), game.WaitForExit());
-        Assert.True(Exists("vorpek0_psd.bytes"));
-
-        // What it compiled, which the next launch compiles ahead of the game.
-        Assert.True(Exists(DataFolder.COMPILED_CODE));
+        GameProcess.WaitUntil(() => Exists(PLAYER_FILE), "the castle has saved the new hero");
+        File.Delete(Path.Combine(mHost.DataFolder, PLAYER_FILE));
 
         bool ClickAndLookFor(string file)
         {
@@ -149,6 +182,24 @@ public sealed class RealWindowTests : IDisposable
         DataFolder.Open(folder).Dispose();
     }
 
+    /// <summary>
+    /// A full disk still takes the empty file that a folder without room for a file refuses, and it would lose every save
+    /// of the session. Here the disk is a small file system of the game's own, filled up, which no other process sees.
+    /// </summary>
+    [Fact]
+    public void AFullDiskIsRefusedAsAFolderThatTakesNoFileIs()
+    {
+        string folder = Directory.CreateDirectory(Path.Combine(mHost.DataFolder, "full")).FullName;
+        string[] launcher =
+        [
+            "unshare", "--map-root-user", "--mount", "sh", "-c",
+            $"mount -t tmpfs -o size=512k tmpfs '{folder}' && ! cat /dev/zero > '{folder}/filler' 2>/dev/null && exec \"$@\"", "sh",
+        ];
+
+        using var game = GameProcess.Under(launcher, null, "--data-dir", folder);
+        Assert.Contains("(No space left on device", AssertRefusal(game, $"cannot save in the data folder {folder} ("));
+    }
+
     [Fact]
     public void ACopyWithoutItsPicturesAndSoundsIsRefused()
     {
@@ -156,6 +207,48 @@ public sealed class RealWindowTests : IDisposable
 
         using var game = GameProcess.From(copy, null, "--data-dir", Path.Combine(mHost.DataFolder, "saves"));
         Assert.Contains("Copy the whole game again", AssertRefusal(game, $"the folder {Path.Combine(copy, "Resources")} is missing"));
+    }
+
+    /// <summary>
+    /// A picture that is missing or cut short would stop the game later, or leave it out; so would a sound. The refusal
+    /// waits in its box, as the window opens side by side with the check, and names the files.
+    /// </summary>
+    [Fact]
+    public void ACopyWithDamagedPicturesAndSoundsIsRefusedWithTheirNames()
+    {
+        string copy = CopyOfTheGame("game");
+        string resources = Path.Combine(copy, "Resources");
+        string built = Path.Combine(AppContext.BaseDirectory, "Resources");
+        foreach (string file in Directory.GetFiles(built, "*", SearchOption.AllDirectories))
+        {
+            string link = Path.Combine(resources, Path.GetRelativePath(built, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(link)!);
+            File.CreateSymbolicLink(link, file);
+        }
+
+        File.Delete(Path.Combine(resources, "Sprites/frame.txt"));
+        Damage("Sprites/font_8x10.png", _ => []);
+        Damage("Sprites/stage_back.png", bytes => bytes[..(bytes.Length / 2)]);
+        Damage("Sounds/SE_COIN.wav", bytes => [.. bytes[..^1], (byte)(bytes[^1] ^ 1)]);
+
+        using var display = new VirtualDisplay();
+        string[] shown = display.VisibleWindows();
+        using var game = GameProcess.From(copy, display.Name, "--data-dir", Path.Combine(mHost.DataFolder, "saves"));
+        string box = "";
+        GameProcess.WaitUntil(() => (box = display.VisibleWindows().Except(shown).SingleOrDefault() ?? "").Length > 0, "the box is open");
+        display.Do($"key --window {box} Return");
+
+        Assert.EndsWith(
+            "missing or damaged: Sounds/SE_COIN.wav, Sprites/font_8x10.png, Sprites/frame.txt, Sprites/stage_back.png. Copy the whole game again.",
+            AssertRefusal(game, $"files of the game in {resources} are"));
+
+        void Damage(string name, Func<byte[], byte[]> damage)
+        {
+            string file = Path.Combine(resources, name);
+            byte[] whole = File.ReadAllBytes(file);
+            File.Delete(file);
+            File.WriteAllBytes(file, damage(whole));
+        }
     }
 
     /// <summary>

@@ -17,9 +17,10 @@ public sealed class GameProcess : IDisposable
     {
     }
 
-    private GameProcess(string gameFolder, string? display, string[] arguments)
+    private GameProcess(string gameFolder, string? display, string[] arguments, string[]? launcher = null)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(gameFolder, "Zindle.dll"), .. arguments])
+        string[] command = [.. launcher ?? [], "dotnet", Path.Combine(gameFolder, "Zindle.dll"), .. arguments];
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,
@@ -37,6 +38,10 @@ public sealed class GameProcess : IDisposable
 
     /// <summary>The game as it is in another folder.</summary>
     public static GameProcess From(string gameFolder, string? display, params string[] arguments) => new(gameFolder, display, arguments);
+
+    /// <summary>The game started by another program, which is handed the command that starts it.</summary>
+    public static GameProcess Under(string[] launcher, string? display, params string[] arguments) =>
+        new(AppContext.BaseDirectory, display, arguments, launcher);
 
     /// <summary>Waits for something that a process does in its own time.</summary>
     public static void WaitUntil(Func<bool> condition, string what)
