@@ -83,7 +83,11 @@ public sealed unsafe class SystemFont : IFont
     }
 
     /// <summary>A glyph's coverage, row by row, and the box that it fills around the pen (y down).</summary>
-    internal (byte[] Coverage, Rect Box) Rasterize(int codePoint, int pixelSize)
+    internal (byte[] Coverage, Rect Box) Rasterize(int codePoint, int pixelSize) =>
+        pixelSize < DotGlyph.GRID && DotGlyph.TryMake(mFace, codePoint, pixelSize) is { } dots ? dots : Outline(codePoint, pixelSize);
+
+    /// <summary>A glyph as its outline covers the pixels at a size.</summary>
+    private (byte[] Coverage, Rect Box) Outline(int codePoint, int pixelSize)
     {
         float scale = stbtt_ScaleForMappingEmToPixels(mFace, pixelSize);
         int left, top, right, bottom;

@@ -405,7 +405,8 @@ public sealed class SdlRendererTests
         }
     }
 
-    private static unsafe SDL_Surface* Decode(byte[] png)
+    /// <summary>A picture as rows of red, green and blue.</summary>
+    internal static unsafe SDL_Surface* Decode(byte[] png)
     {
         fixed (byte* bytes = png)
         {

@@ -1,3 +1,5 @@
+using Zindle.Desktop;
+
 namespace Zindle.Tests.Screens;
 
 public class HudTests
@@ -106,6 +108,41 @@ public class HudTests
         host.Snapshot($"log-after-{openedBy}");
         Assert.Equal(LogBoard.MAX_LINE_NUM, TestHost.TextsOf(log).Count(text => text.StartsWith("12:00 ")));
         Assert.Empty(host.HiddenTexts(log));
+    }
+
+    /// <summary>
+    /// Shut, the log shows its newest line and nothing of the next: the window's picture is the same whatever that line
+    /// says, and changes with the newest.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 360, 540)]
+    [InlineData(true, 360, 540)]
+    [InlineData(false, 640, 960)]
+    [InlineData(true, 640, 960)]
+    [InlineData(false, 1600, 900)]
+    [InlineData(true, 1600, 900)]
+    public void TheClosedLogShowsItsNewestLineAlone(bool japanese, int width, int height)
+    {
+        using var renderer = new SdlRenderer(width, height, SystemFont.Find());
+        using FieldHost host = new FieldHost(japanese, renderer: renderer).Start(2);
+        host.Runtime.Screen.WindowSize = new(width, height);
+        LogBoard log = host.Field.LOG_BOARD;
+        log.PrintFreeMsg(japanese ? "ドラッグスライム効果でしばらくクリティカル100%！" : "Critical fever with DRAG SLIME !!");
+        log.PrintFreeMsg(japanese ? "ゴールドスライムから200G取得した！" : "You got 200G with GOLD SLIME !!");
+        host.Run(0.5f);
+        Text[] lines = [.. log.GameObject.GetComponentsInChildren<Text>().Where(text => text.Value.StartsWith("12:00 ")).OrderByDescending(text => text.GameObject.Y)];
+
+        byte[] both = Picture();
+        lines[1].Value = "";
+        Assert.True(both.SequenceEqual(Picture()), "Something of the second line shows under the newest.");
+        lines[0].Value = "";
+        Assert.False(both.SequenceEqual(Picture()), "The newest line does not show.");
+
+        byte[] Picture()
+        {
+            host.Runtime.Draw();
+            return renderer.CapturePng(host.Runtime.Screen.View);
+        }
     }
 
     [Theory]

@@ -174,19 +174,35 @@ public class WalkTests
         Assert.Equal((gold, exp, 2), (host.Gold, host.Status.mNextLevelExp, host.Player.mCurrentPosition));
     }
 
+    /// <summary>
+    /// The first frames of their kind grow what drawing keeps from frame to frame, such as its lists of changed areas, once
+    /// for the life of the renderer; so a quiet stretch is played first to warm them, and the same stretch a second later
+    /// must allocate nothing.
+    /// </summary>
     [Fact]
     public void AQuietFrameAllocatesNothing()
     {
         using FieldHost host = new FieldHost().Wear(MonsterId.ID.RAT, 1).Start(2);
         host.Run(3f);
+        QuietStretchAllocations(host);
+
+        Assert.Equal(0, QuietStretchAllocations(host));
+    }
+
+    /// <summary>What 0.8 s of play allocates, each frame drawn, from just after the play time has counted a second.</summary>
+    private static long QuietStretchAllocations(FieldHost host)
+    {
         int second = host.Player.mTotalPlayTime;
         host.RunUntil(() => host.Player.mTotalPlayTime > second);
         host.Runtime.Draw();
 
         long before = GC.GetAllocatedBytesForCurrentThread();
-        host.Run(0.8f);
-        host.Runtime.Draw();
+        for (double end = host.Clock.RealTime + 0.8 - 1e-4; host.Clock.RealTime < end;)
+        {
+            host.Frame();
+            host.Runtime.Draw();
+        }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 }

@@ -92,6 +92,16 @@ public sealed partial class LogBoard : Component
         BOARD.Y = float.Lerp(OPEN_POS_Y, CLOSE_POS_Y, mOpenFlg ? left : 1f - left);
         mCover.SetActive(IsOpenLogBoard(perfectOpen: false));
         mTab.SetActive(mCover.IsActive);
+        ShowLines();
+    }
+
+    /// <summary>Shut, the log shows its newest line alone: the top of the next one would peek out above the record board.</summary>
+    private void ShowLines()
+    {
+        for (int i = 0; i < LIST_TXT_LINE.Count; i++)
+        {
+            LIST_TXT_LINE[(mCurrentIndex + i) % LIST_TXT_LINE.Count].Text.GameObject.SetActive(i == 0 || mCover.IsActive);
+        }
     }
 
     private void AddLine(string message, EquipPartId.ID part = EquipPartId.ID.NUM)
@@ -107,5 +117,7 @@ public sealed partial class LogBoard : Component
         {
             LIST_TXT_LINE[(mCurrentIndex + i) % size].Text.GameObject.Y = -LINE_DIFF_Y * i;
         }
+
+        ShowLines();
     }
 }
