@@ -48,12 +48,24 @@ public class JingleCueTests
         AssertDeclared(host.Sounds, JINGLE_GAME_START);
     }
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(-1)]
-    public void ABeatenBossIsFollowedByTheNextFloorsMusic(int side)
+    /// <summary>
+    /// How soon the next floor's music comes after a boss depends on the walk, which is quicker the lighter the kit and
+    /// the more often it names MOVE: the slowest walk is in the heaviest kit, the quickest in this light one.
+    /// </summary>
+    private static readonly Dictionary<string, Enum[]> KITS = new()
     {
-        using FieldHost host = new FieldHost().SetHero(1000).Start(8);
+        ["slowest"] = [WeaponId.ID.HAMMER, ArmorId.ID.ROBOTARMOR, ShieldId.ID.BIGSHIELD, AccessoryId.ID.AMPLIFIERFIRE],
+        ["quickest"] = [WeaponId.ID.HEATDAGGER, ArmorId.ID.RIDERSUIT, ShieldId.ID.MINIMUMSHIELD, AccessoryId.ID.ANGELWING, MonsterId.ID.METALSLIME],
+    };
+
+    [Theory]
+    [InlineData("slowest", 1)]
+    [InlineData("slowest", -1)]
+    [InlineData("quickest", 1)]
+    [InlineData("quickest", -1)]
+    public void ABeatenBossIsFollowedByTheNextFloorsMusic(string walk, int side)
+    {
+        using FieldHost host = Wear(new FieldHost().SetHero(1000), walk).Start(8);
         UnitMonster boss = host.World.LIST_UNIT_MNS.Single(monster => monster.IsObjEnable() && monster.GetStatusData().IsBoss());
         Array.ForEach(host.World.LIST_UNIT_MNS, monster => monster.SetObjEnable(monster == boss));
         host.World.SearchBattleTarget();
@@ -62,6 +74,51 @@ public class JingleCueTests
         host.WalkUntil(side, () => host.Player.mCurrentPosition != 8 && host.Sounds.Music is not null, 30f);
 
         AssertDeclared(host.Sounds, JINGLE_CLEAR);
+    }
+
+    [Fact]
+    public void NoKitWalksSlowerOrQuickerThanTheTestedOnes()
+    {
+        EquipPartId.ID[] parts = [EquipPartId.ID.WEAPON, EquipPartId.ID.ARMOR, EquipPartId.ID.SHIELD, EquipPartId.ID.ACCESSORY, EquipPartId.ID.PET];
+        IEquipParam[][] items = [.. parts.Select(part => Enumerable.Range(0, EquipMaster.GetNum(part) + 1).Select(id => EquipMaster.GetParam(part, id)).ToArray())];
+        static int Moves(IEquipParam item) => Enumerable.Range(0, PackedColumn.RANK_NUM).Count(rank => item.GetSkillId(rank) == SkillId.ID.ADD_MOVE);
+        SkillParamData move = SkillParamMaster.GetParam(SkillId.ID.ADD_MOVE);
+
+        // For the rest of a kit, only the lightest item that names MOVE so often matters; a kit's three skills are those it
+        // names most, so the level that MOVE could reach is the most that it can.
+        var rest = items[2..].Aggregate(
+            new[] { (Weight: 0, Moves: 0) },
+            (kits, part) => [.. kits.SelectMany(kit => part.GroupBy(Moves).Select(same => (kit.Weight + same.Min(item => item.GetWeight()), kit.Moves + same.Key)))]);
+        int quickest = 0;
+        foreach (IEquipParam weapon in items[0])
+        {
+            foreach (IEquipParam armor in items[1])
+            {
+                int combo = SkillComboMaster.GetComboValue((WeaponId.ID)weapon.Id, (ArmorId.ID)armor.Id);
+                int moves = Moves(weapon) + Moves(armor) + Enumerable.Range(0, PackedColumn.RANK_NUM).Count(rank => SkillComboMaster.GetBonusSkill(combo, rank) == SkillId.ID.ADD_MOVE);
+                foreach ((int weight, int more) in rest)
+                {
+                    int level = moves + more < move.mNeedNum ? 0 : Math.Min(1 + moves + more - move.mNeedNum, move.mMaxLevel);
+                    quickest = Math.Max(quickest, GameCalcUtil.CalcMoveSpeedLevel(weapon.GetWeight() + armor.GetWeight() + weight) + level * move.mLevelupValue);
+                }
+            }
+        }
+
+        // Levels stop at 99.
+        int heaviest = items.Sum(part => part.Max(item => item.GetWeight()));
+        Assert.Equal((GameCalcUtil.CalcMoveSpeedLevel(heaviest), Math.Min(quickest, 99)), (MoveLevel("slowest"), MoveLevel("quickest")));
+    }
+
+    private static int MoveLevel(string walk)
+    {
+        using FieldHost host = Wear(new FieldHost(), walk).Start(1);
+        return host.Hero.GetStatusData().GetMoveSpeedLevel();
+    }
+
+    private static FieldHost Wear(FieldHost host, string walk)
+    {
+        Array.ForEach(KITS[walk], item => host.Wear(item, 1));
+        return host;
     }
 
     /// <summary>Every music that plays while a jingle rings is named in its score.</summary>
