@@ -58,20 +58,43 @@ public class JingleCueTests
         ["quickest"] = [WeaponId.ID.HEATDAGGER, ArmorId.ID.RIDERSUIT, ShieldId.ID.MINIMUMSHIELD, AccessoryId.ID.ANGELWING, MonsterId.ID.METALSLIME],
     };
 
+    // Right of the castle the road goes on to the next floor and back to the one before. Left of it, the hero meets a boss
+    // on every floor as he walks left: he may turn back to the castle, walk on, or walk from the last one into the ending.
     [Theory]
-    [InlineData("slowest", 1)]
-    [InlineData("slowest", -1)]
-    [InlineData("quickest", 1)]
-    [InlineData("quickest", -1)]
-    public void ABeatenBossIsFollowedByTheNextFloorsMusic(string walk, int side)
+    [InlineData("slowest", 8, 1)]
+    [InlineData("slowest", 8, -1)]
+    [InlineData("quickest", 8, 1)]
+    [InlineData("quickest", 8, -1)]
+    [InlineData("slowest", -1, 1)]
+    [InlineData("quickest", -1, 1)]
+    [InlineData("quickest", -1, -1)]
+    [InlineData("quickest", -10, -1)]
+    public void ABeatenBossIsFollowedByTheNextFloorsMusic(string walk, int floor, int side)
     {
-        using FieldHost host = Wear(new FieldHost().SetHero(1000), walk).Start(8);
-        UnitMonster boss = host.World.LIST_UNIT_MNS.Single(monster => monster.IsObjEnable() && monster.GetStatusData().IsBoss());
-        Array.ForEach(host.World.LIST_UNIT_MNS, monster => monster.SetObjEnable(monster == boss));
-        host.World.SearchBattleTarget();
-        host.WalkUntil(1, () => host.Sounds.Played.Contains(JINGLE_CLEAR), 30f);
+        using FieldHost host = Wear(new FieldHost().SetHero(GameConst.MAX_LEVEL), walk);
+        int towards = Math.Sign(floor);
+        if (floor < 0)
+        {
+            host.Player.mRecordPosition = FieldParamMaster.GetEndlessStartDistance();
+            host.Start(1).World.DoWarp(floor);
+            host.RunUntil(() => host.Player.mCurrentPosition == floor && host.World.mState == WorldManager.STATE.MAIN, 30f);
+        }
+        else
+        {
+            host.Start(floor);
+            UnitMonster boss = host.World.LIST_UNIT_MNS.Single(monster => monster.IsObjEnable() && monster.GetStatusData().IsBoss());
+            Array.ForEach(host.World.LIST_UNIT_MNS, monster => monster.SetObjEnable(monster == boss));
+            host.World.SearchBattleTarget();
+        }
 
-        host.WalkUntil(side, () => host.Player.mCurrentPosition != 8 && host.Sounds.Music is not null, 30f);
+        host.WalkUntil(towards, () => host.Sounds.Played.Contains(JINGLE_CLEAR), 60f);
+        int before = host.Sounds.Cues.Count;
+
+        // The hero walks on for as long as the jingle rings, whatever music starts.
+        host.WalkUntil(side, () => host.Sounds.Cues.Skip(before).Any(cue => IsMusic(cue.Id)), 30f);
+        host.Hold(side);
+        host.Run((float)Rings(JINGLE_CLEAR));
+        host.Release();
 
         AssertDeclared(host.Sounds, JINGLE_CLEAR);
     }
@@ -131,7 +154,7 @@ public class JingleCueTests
         {
             Assert.True(jingle.Under is null || score.SoundsOver.Any(over => over.Track == jingle.Under.ToString()),
                 $"{id} sounds over {jingle.Under}, which its score does not name");
-            foreach (SoundRecorder.Cue track in sounds.Cues.Where(cue => cue.Id.ToString().StartsWith("BGM_", StringComparison.Ordinal)
+            foreach (SoundRecorder.Cue track in sounds.Cues.Where(cue => IsMusic(cue.Id)
                 && cue.Seconds >= jingle.Seconds && cue.Seconds < jingle.Seconds + Rings(id)))
             {
                 double after = track.Seconds - jingle.Seconds;
@@ -142,6 +165,8 @@ public class JingleCueTests
             }
         }
     }
+
+    private static bool IsMusic(SoundId.ID id) => id.ToString().StartsWith("BGM_", StringComparison.Ordinal);
 
     private static double Rings(SoundId.ID id)
     {
