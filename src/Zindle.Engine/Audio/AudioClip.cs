@@ -18,6 +18,12 @@ public sealed class AudioClip
     /// <summary>Effects and jingles are held in memory. Music, at megabytes a track, is read from its file as it plays.</summary>
     private const int MAX_HELD_BYTES = 10 * SAMPLE_RATE * sizeof(short);
 
+    /// <summary>A clip is heard while a stretch this long is within <see cref="HEARD_RATIO"/> of its loudest stretch's energy.</summary>
+    private const int HEARD_WINDOW = SAMPLE_RATE / 100;
+
+    /// <summary>20 dB.</summary>
+    private const double HEARD_RATIO = 0.01;
+
     private readonly Stream mData;
     private readonly int mStart;
 
@@ -30,6 +36,9 @@ public sealed class AudioClip
     {
         (Path, mData, mStart, Length) = (path, data, start, length);
         LoopStart = loopStart is > 0 && loopStart < length ? loopStart : 0;
+        FadesAt = data is MemoryStream held
+            ? FindFade(MemoryMarshal.Cast<byte, short>(held.ToArray().AsSpan(start, length * sizeof(short))))
+            : length;
     }
 
     public string Path { get; }
@@ -39,6 +48,12 @@ public sealed class AudioClip
 
     /// <summary>Where a looping clip goes on from when it reaches its end: past its intro, if it has one.</summary>
     public int LoopStart { get; }
+
+    /// <summary>
+    /// Where the clip has faded: from here on it stays more than 20 dB below its loudest moment. A clip read from its file
+    /// as it plays is taken to sound to its end.
+    /// </summary>
+    public int FadesAt { get; }
 
     internal static AudioClip? Open(string path, string file)
     {
@@ -58,6 +73,20 @@ public sealed class AudioClip
 
         int loopStart = ReadLoopStart(data, WAV_HEADER_SIZE + dataSize);
         return new AudioClip(path, data, WAV_HEADER_SIZE, dataSize / sizeof(short), loopStart);
+    }
+
+    private static int FindFade(ReadOnlySpan<short> samples)
+    {
+        int windows = (samples.Length + HEARD_WINDOW - 1) / HEARD_WINDOW;
+        double[] energy = new double[windows];
+        for (int i = 0; i < samples.Length; i++)
+        {
+            energy[i / HEARD_WINDOW] += (double)samples[i] * samples[i];
+        }
+
+        double heard = energy.DefaultIfEmpty().Max() * HEARD_RATIO;
+        int last = Array.FindLastIndex(energy, stretch => stretch > 0 && stretch >= heard);
+        return Math.Min((last + 1) * HEARD_WINDOW, samples.Length);
     }
 
     /// <summary>The loop start named by a sampler chunk right after the samples, or 0.</summary>

@@ -10,6 +10,12 @@ public sealed class AudioSource(GameObject gameObject) : Component(gameObject)
 
     public bool Loop { get; set; }
 
+    /// <summary>Music goes down under a jingle that starts while it plays.</summary>
+    public bool IsMusic { get; set; }
+
+    /// <summary>A jingle: while it rings, the music that was playing when it started goes down, and it comes back as it fades.</summary>
+    public bool DucksMusic { get; set; }
+
     /// <summary>Plays from the beginning, in place of whatever this source was playing.</summary>
     public void Play()
     {

@@ -7,6 +7,24 @@ public class ScoreTests
 {
     private const string HEAD = "bar 16\ninstrument lead pulse\nnotes tune\n| C4:8 E4 |\n";
 
+    private static readonly Dictionary<string, Score> TRACKS = new()
+    {
+        ["BGM_SLOW"] = ScoreParser.Parse("slow.txt", "loop\nkey D minor\n" + HEAD + "voice lead tune"),
+        ["BGM_KEYLESS"] = ScoreParser.Parse("keyless.txt", "loop\n" + HEAD + "voice lead tune"),
+        ["BGM_DARK"] = ScoreParser.Parse("dark.txt", """
+            tempo 60
+            bar 16
+            loop
+            key D minor
+            instrument pad triangle
+            chords verse
+            | Dm | A7 |
+            figure hold
+            | 1+2+3:16 |
+            voice pad hold/verse
+            """),
+    };
+
     [Theory]
     [InlineData("| C4:8 H4 |\nvoice lead tune", 5, "unknown note 'H4'")]
     [InlineData("\n// short\n| C4:8 E4:4 |", 7, "12 steps instead of 16")]
@@ -55,35 +73,17 @@ public class ScoreTests
     [InlineData("over BGM_KEYLESS", "C5:16", "BGM_KEYLESS names no key")]
     [InlineData("into 1 BGM_NONE", "C5:16", "'BGM_NONE' is not a track")]
 
-    // Over any moment of BGM_DARK, whose chords are Dm and A7, a held D rubs against the C# of A7 and a held E against the
-    // F of Dm; a passing D, and a held A, which lies in both, do not.
-    [InlineData("over BGM_DARK", "D5:16", "D5 rings for 2.01 s over BGM_DARK, a semitone from a note of its A7")]
-    [InlineData("over BGM_DARK", "D5:1 A5:15", null)]
-    [InlineData("over BGM_DARK", "E5:2 A5:14", "E5 rings for 0.26 s over BGM_DARK, a semitone from a note of its Dm")]
+    // Over a track the music makes room for a jingle, and what rubs is measured in the mix: a held D over BGM_DARK, whose
+    // chords are Dm and A7, is no fault of the score, though it lies a semitone from the C# of A7.
+    [InlineData("over BGM_DARK", "D5:16", null)]
 
-    // BGM_DARK starting a second in meets only what still rings then, and only its first chord.
+    // BGM_DARK starting a second in meets only what still rings then, and only its first chord: the C# of A7 rubs against
+    // the D of Dm while it is heard, and D does not.
     [InlineData("into 1 BGM_DARK", "C#5:7 A5:9", null)]
-    [InlineData("into 1 BGM_DARK", "C#5:8 A5:8", "C#5 rings on 0.01 s into BGM_DARK, a semitone from a note of its Dm")]
+    [InlineData("into 1 BGM_DARK", "C#5:8 A5:8", "C#5 rings on 0.02 s into BGM_DARK, a semitone from a note of its Dm")]
     [InlineData("into 1 BGM_DARK", "D5:16", null)]
     public void AJingleFitsTheKeysAndChordsOfTheTracksThatItMaySoundWith(string setting, string notes, string? problem)
     {
-        var scores = new Dictionary<string, Score>
-        {
-            ["BGM_SLOW"] = ScoreParser.Parse("slow.txt", "loop\nkey D minor\n" + HEAD + "voice lead tune"),
-            ["BGM_KEYLESS"] = ScoreParser.Parse("keyless.txt", "loop\n" + HEAD + "voice lead tune"),
-            ["BGM_DARK"] = ScoreParser.Parse("dark.txt", """
-                tempo 60
-                bar 16
-                loop
-                key D minor
-                instrument pad triangle
-                chords verse
-                | Dm | A7 |
-                figure hold
-                | 1+2+3:16 |
-                voice pad hold/verse
-                """),
-        };
         // A drum's pitch is no note of the tune: C# is left alone.
         Score jingle = ScoreParser.Parse("jingle.txt", $"""
             {setting}
@@ -98,7 +98,7 @@ public class ScoreTests
             drums hit
             """);
 
-        var fault = Record.Exception(() => SoundBaker.CheckAgainstTracks(jingle, scores));
+        var fault = Record.Exception(() => SoundBaker.CheckAgainstTracks(jingle, TRACKS));
 
         if (problem is null)
         {
@@ -108,6 +108,34 @@ public class ScoreTests
         {
             Assert.Contains(problem, Assert.IsType<SourceException>(fault).Message);
             Assert.StartsWith(problem.Contains("is not a track") || problem.Contains("no key") ? "jingle.txt(1):" : "jingle.txt(6):", fault.Message);
+        }
+    }
+
+    // A C# struck short ends before BGM_DARK starts, but its echo is heard on into the track's Dm while it stays within
+    // 20 dB of the note's peak; a quieter echo is not heard, and the note passes.
+    [Theory]
+    [InlineData(0.5, "C#5 rings on 0.23 s into BGM_DARK, a semitone from a note of its Dm")]
+    [InlineData(0.08, null)]
+    public void ANoteRingsWithItsEcho(double echo, string? problem)
+    {
+        Score jingle = ScoreParser.Parse("jingle.txt", FormattableString.Invariant($"""
+            into 0.3 BGM_DARK
+            echo 2 0.3
+            instrument bell triangle decay=0.05 sustain=0 release=0.05 echo={echo}
+            notes ring
+            | C#5:1 r:3 |
+            voice bell ring
+            """));
+
+        var fault = Record.Exception(() => SoundBaker.CheckAgainstTracks(jingle, TRACKS));
+
+        if (problem is null)
+        {
+            Assert.Null(fault);
+        }
+        else
+        {
+            Assert.Contains(problem, Assert.IsType<SourceException>(fault).Message);
         }
     }
 

@@ -5,7 +5,7 @@ namespace Zindle.Tools.Sound;
 /// <summary>Bakes every score of a folder into a WAV file of the same name.</summary>
 public static class SoundBaker
 {
-    /// <summary>A note heard for less than this passes, and may rub against a chord on its way.</summary>
+    /// <summary>A note heard for less than this, with its echo, passes, and may rub against a chord on its way.</summary>
     private const double PASSING_SECONDS = 0.15;
 
     public static void Bake(string sourceFolder, string outputFolder)
@@ -47,9 +47,10 @@ public static class SoundBaker
     }
 
     /// <summary>
-    /// A jingle that may sound over a track keeps to the track's key, and a jingle that the game may follow with a track
-    /// ends before it or fits its first chords. A note that rings on for longer than a passing one does not lie a
-    /// semitone from a note of a chord that may sound with it, against which it would rub.
+    /// A jingle that may sound over a track keeps to the track's key; the music makes room for it while it rings, and the
+    /// game's tests measure in the mix what rubs. A jingle that the game may follow with a track, which starts in full,
+    /// ends before it or fits its first chords: a note that is heard for longer than a passing one, with its echo, does not
+    /// lie a semitone from a note of a chord that may sound with it, against which it would rub.
     /// </summary>
     public static void CheckAgainstTracks(Score jingle, IReadOnlyDictionary<string, Score> scores)
     {
@@ -66,17 +67,20 @@ public static class SoundBaker
                         $"{Pitch.Name(pitch)} is not in {key.Name}, the key of {name}, over which this sounds");
                 }
             }
-
-            foreach ((Note note, double rings, _, _) in Held(jingle, tuned))
-            {
-                CheckChords(note, FormattableString.Invariant($"rings for {rings:0.00} s over"), name, track.Chords);
-            }
         }
 
+        if (jingle.LeadsInto.Count == 0)
+        {
+            return;
+        }
+
+        var held = tuned.Select(note => (Note: note, Heard: Synthesiser.Heard(jingle, note)))
+            .Where(note => note.Heard.To - note.Heard.From >= PASSING_SECONDS)
+            .ToArray();
         foreach ((double seconds, string name, SourceLine line) in jingle.LeadsInto)
         {
             Score track = FindTrack(scores, name, line);
-            foreach ((Note note, _, double from, double to) in Held(jingle, tuned).Where(held => held.To > seconds))
+            foreach ((Note note, (double from, double to)) in held.Where(note => note.Heard.To > seconds))
             {
                 double enters = Math.Max(from, seconds) - seconds;
                 double leaves = to - seconds;
@@ -89,15 +93,6 @@ public static class SoundBaker
 
     private static Score FindTrack(IReadOnlyDictionary<string, Score> scores, string name, SourceLine line) =>
         scores.TryGetValue(name, out Score? found) && found.Loops ? found : throw line.Fault($"'{name}' is not a track");
-
-    /// <summary>
-    /// The notes that ring for longer than a passing note, with the seconds in which they and their echoes are heard. The
-    /// echo of a short note is as short, and passes too.
-    /// </summary>
-    private static IEnumerable<(Note Note, double Rings, double From, double To)> Held(Score jingle, Note[] tuned) =>
-        tuned.Select(note => (Note: note, Heard: Synthesiser.Heard(jingle, note)))
-            .Where(note => note.Heard.To - note.Heard.From >= PASSING_SECONDS)
-            .Select(note => (note.Note, note.Heard.To - note.Heard.From, note.Heard.From, note.Heard.EchoedTo));
 
     private static void CheckChords(Note note, string rings, string track, IEnumerable<Harmony> chords)
     {

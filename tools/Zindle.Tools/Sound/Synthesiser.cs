@@ -11,9 +11,9 @@ public static class Synthesiser
     private const double ECHO_LOW_PASS = 2600;
     private const double ECHO_INAUDIBLE = 0.001;
 
-    /// <summary>A note is heard while it stays above this share of its peak, and so is an echo of it.</summary>
-    private const double HEARD = 0.1;
-    private const double HEARD_STEP_SECONDS = 0.001;
+    /// <summary>A note is heard while a stretch of it this long keeps this share of its loudest stretch's energy: 20 dB.</summary>
+    private const double HEARD_WINDOW_SECONDS = 0.01;
+    private const double HEARD_ENERGY = 0.01;
 
     /// <summary>The finished sound, levelled; a track's loop starts at <see cref="BakedSound.LoopStart"/>.</summary>
     public static BakedSound Render(Score score)
@@ -61,24 +61,23 @@ public static class Synthesiser
     }
 
     /// <summary>
-    /// When a note is heard, in seconds from the start of the score: from its start for as long as it stays above a tenth
-    /// of its peak, and then until the last of its echoes that are as loud has gone.
+    /// When a note is heard, in seconds from the start of the score: while it, with its echo, stays within 20 dB of its
+    /// loudest moment.
     /// </summary>
-    public static (double From, double To, double EchoedTo) Heard(Score score, Note note)
+    public static (double From, double To) Heard(Score score, Note note)
     {
-        Instrument instrument = note.Instrument;
-        double start = score.SecondsAt(note.Start);
-        double held = (score.SecondsAt(note.Start + note.Length) - start) * instrument.Gate;
-        double last = 0;
-        for (double time = 0; time < held + instrument.Release; time += HEARD_STEP_SECONDS)
+        float[] alone = Mix(score, [note]);
+        int window = ToSamples(HEARD_WINDOW_SECONDS);
+        double[] energy = new double[alone.Length / window];
+        for (int i = 0; i < energy.Length * window; i++)
         {
-            last = Envelope(instrument, time, held) >= HEARD ? time : last;
+            energy[i / window] += alone[i] * alone[i];
         }
 
-        int echoes = instrument.Echo < HEARD || score.EchoSteps == 0 ? 0
-            : score.EchoFeedback <= 0 ? 1
-            : 1 + (int)Math.Floor(Math.Log(HEARD / instrument.Echo) / Math.Log(score.EchoFeedback));
-        return (start, start + last, start + last + echoes * score.EchoSteps * score.StepSeconds);
+        double heard = energy.Max() * HEARD_ENERGY;
+        int first = Array.FindIndex(energy, stretch => stretch >= heard);
+        int last = Array.FindLastIndex(energy, stretch => stretch >= heard);
+        return ((double)first * window / SAMPLE_RATE, (double)(last + 1) * window / SAMPLE_RATE);
     }
 
     public static int ToSamples(double seconds) => (int)Math.Round(seconds * SAMPLE_RATE);

@@ -125,7 +125,14 @@ public sealed class AudioManager
         if (!sources.TryGetValue(id, out AudioSource? source))
         {
             AudioClip? clip = Resources.LoadSound(SoundId.GetResourcePath(id));
-            sources[id] = source = new AudioSource(mAudioManager) { Clip = clip, Volume = volume };
+            bool music = sources == mBgmDictionary;
+            sources[id] = source = new AudioSource(mAudioManager)
+            {
+                Clip = clip,
+                Volume = volume,
+                IsMusic = music,
+                DucksMusic = !music && SoundId.IsJingle(id),
+            };
         }
 
         return source;

@@ -40,5 +40,8 @@ public static class SoundId
 
     private static readonly string[] PATHS = Array.ConvertAll(Enum.GetNames<ID>(), name => "Sounds/" + name);
 
+    /// <summary>A jingle is played once, like an effect, and the music makes room for it while it rings.</summary>
+    public static bool IsJingle(ID id) => id is >= ID.JINGLE_GAME_START and <= ID.JINGLE_CLEAR;
+
     public static string GetResourcePath(ID id) => id is > ID.SE_ZERO and < ID.NUM ? PATHS[(int)id] : "";
 }
