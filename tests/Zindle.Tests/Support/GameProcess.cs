@@ -17,7 +17,7 @@ public sealed class GameProcess : IDisposable
     {
     }
 
-    private GameProcess(string gameFolder, string? display, string[] arguments)
+    private GameProcess(string gameFolder, string? display, string[] arguments, (string Name, string Value)? variable = null)
     {
         var start = new ProcessStartInfo("dotnet", [Path.Combine(gameFolder, "Zindle.dll"), .. arguments])
         {
@@ -25,6 +25,11 @@ public sealed class GameProcess : IDisposable
             RedirectStandardOutput = true,
             Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = "none", ["SDL_AUDIO_DRIVER"] = "no-such-device" },
         };
+        if (variable is var (name, value))
+        {
+            start.Environment[name] = value;
+        }
+
         mProcess = Process.Start(start)!;
         mErrors = mProcess.StandardError.ReadToEndAsync();
         mOutput = mProcess.StandardOutput.ReadToEndAsync();
@@ -37,6 +42,10 @@ public sealed class GameProcess : IDisposable
 
     /// <summary>The game as it is in another folder.</summary>
     public static GameProcess From(string gameFolder, string? display, params string[] arguments) => new(gameFolder, display, arguments);
+
+    /// <summary>The game with one more variable in its environment.</summary>
+    public static GameProcess With(string name, string value, string? display, params string[] arguments) =>
+        new(AppContext.BaseDirectory, display, arguments, (name, value));
 
     /// <summary>Waits for something that a process does in its own time.</summary>
     public static void WaitUntil(Func<bool> condition, string what)
