@@ -32,11 +32,6 @@ internal sealed class Damage
     {
         mAge = Math.Max(age, 0);
         mCells.Begin(size, ChangedCells.Fingerprint(0, new ReadOnlySpan<SDL_FColor>(in fill)));
-        if (!IsTracking)
-        {
-            // A frame drawn without its cells leaves no account of them.
-            mCells.DrawWholeNextFrame();
-        }
     }
 
     /// <summary>Forgets the frames before, so that the next one is drawn whole, as when a texture that they showed has changed.</summary>
@@ -59,6 +54,12 @@ internal sealed class Damage
     public void End(DisplayList list, Occlusion occlusion, List<Rect> areas)
     {
         mCells.End(mAge, areas);
+        if (!IsTracking)
+        {
+            // A frame whose quads were not added leaves no account of its cells, and one after it cannot go over it.
+            mCells.DrawWholeNextFrame();
+        }
+
         JoinWhereCheaper(list, occlusion, areas);
     }
 

@@ -49,6 +49,39 @@ public sealed class SdlRendererTests
     }
 
     /// <summary>
+    /// A frame that starts on a picture of which nobody knows anything is drawn whole, and is no frame to compare a later
+    /// one with: a square that goes must go from the picture that holds such a frame too.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { 0, 1 })]
+    [InlineData(new[] { 0, 0, 2, 2 })]
+    [InlineData(new[] { 1, 1, 0, 1 })]
+    public unsafe void WhatGoesAfterAFrameOfUnknownAgeGoesFromThePicture(int[] ages)
+    {
+        using var kept = new SdlRenderer((int)VIEW.Width, (int)VIEW.Height, SystemFont.Find(), (renderer, surface) => new SwapChain(renderer, surface, frame => ages[Math.Min(frame, ages.Length - 1)]));
+        using var whole = new SdlRenderer((int)VIEW.Width, (int)VIEW.Height, SystemFont.Find());
+        for (int frame = 0; frame < ages.Length; frame++)
+        {
+            byte[] picture = Draw(kept, square: frame < ages.Length - 1);
+            Assert.True(picture.SequenceEqual(Draw(whole, square: frame < ages.Length - 1)), $"frame {frame}, of age {ages[frame]}");
+            kept.Present();
+        }
+
+        static byte[] Draw(SdlRenderer renderer, bool square)
+        {
+            renderer.Clear(Color.Black);
+            renderer.SetClip(VIEW);
+            if (square)
+            {
+                renderer.Fill(Quad.Place(100f, 100f, 140f, 140f, Matrix3x2.Identity), Color.White, Color.White, Color.White, Color.White);
+            }
+
+            renderer.Flush();
+            return renderer.CapturePng(VIEW);
+        }
+    }
+
+    /// <summary>
     /// Upright quads sit on whole pixels and fade by halves, so a move straight up or down or a change of opacity touches
     /// only a few bits of each corner; the frame must still be drawn where the quad was and where it is. Three places seen
     /// left behind once, then many moves and fades at random.
@@ -248,14 +281,21 @@ public sealed class SdlRendererTests
     }
 
     /// <summary>
-    /// A window's buffers, played in memory: once a frame is presented, the next starts on the buffer presented longest
-    /// ago, which holds the frame drawn as many frames ago as there are buffers, or garbage before it has held one.
+    /// A window's buffers, played in memory: once a frame is presented, the next starts on the picture of a frame presented
+    /// some frames ago, or on garbage where it holds none that is known, as the first frames that a chain of buffers hands
+    /// out do. The chain tells that age, or where it does not tell, says 0.
     /// </summary>
-    private sealed unsafe class SwapChain(SDL_Renderer* renderer, SDL_Surface* surface, int buffers, bool tellsAge) : IPresenter
+    private sealed unsafe class SwapChain(SDL_Renderer* renderer, SDL_Surface* surface, Func<int, int> heldAge, bool tellsAge = true) : IPresenter
     {
-        private readonly Queue<byte[]> mPresented = new();
+        private readonly List<byte[]> mPresented = [];
 
-        public int BufferAge { get; private set; }
+        /// <summary>Buffers that take turns: each frame starts on the one drawn as many frames ago as there are buffers.</summary>
+        public SwapChain(SDL_Renderer* renderer, SDL_Surface* surface, int buffers, bool tellsAge)
+            : this(renderer, surface, frame => frame >= buffers ? buffers : 0, tellsAge)
+        {
+        }
+
+        public int BufferAge => tellsAge ? heldAge(mPresented.Count) : 0;
 
         public void Restart()
         {
@@ -265,18 +305,16 @@ public sealed class SdlRendererTests
         {
             SDL_FlushRenderer(renderer);
             var picture = new Span<byte>((void*)surface->pixels, surface->pitch * surface->h);
-            mPresented.Enqueue(picture.ToArray());
-            bool isOld = mPresented.Count == buffers;
-            if (isOld)
+            mPresented.Add(picture.ToArray());
+            int age = heldAge(mPresented.Count);
+            if (age >= 1 && age <= mPresented.Count)
             {
-                mPresented.Dequeue().CopyTo(picture);
+                mPresented[^age].CopyTo(picture);
             }
             else
             {
                 picture.Fill(0x5a);
             }
-
-            BufferAge = isOld && tellsAge ? buffers : 0;
         }
     }
 
