@@ -68,22 +68,7 @@ public sealed class PlayedFramesTests
 
         using (var pets = new PlayedHost(twins, japanese))
         {
-            for (MonsterId.ID pet = MonsterId.ID.ZERO + 1; pet < MonsterId.ID.NUM; pet++)
-            {
-                Global.Instance.GetBoxSD(EquipPartId.ID.PET).SetLevel(EquipPartId.ID.PET, (int)pet, ITEM_LEVEL);
-            }
-
-            Global.Instance.SaveBoxSD(EquipPartId.ID.PET);
-            pets.SetHero(LEVEL).Player.mStatusReset20180425 = 1;
-            pets.Start(0);
-            pets.Click("PET");
-            pets.Run(1f);
-            ScrollView list = pets.Field.EQUIP_CHANGE_BOARD.SCROLL_RECT;
-            for (int frame = 0; frame < 120; frame++)
-            {
-                list.VerticalNormalizedPosition = (1f + MathF.Cos(frame / 20f)) / 2f;
-                pets.Frame();
-            }
+            pets.ScrollThroughPets(frames: 120, framesPerRadian: 20f);
         }
 
         Assert.True(twins.Differing.Count == 0, $"{twins.Differing.Count} of {twins.Frames} frames differ, first {string.Join("; ", twins.Differing.Take(5))}");

@@ -1,0 +1,171 @@
+using System.Runtime.InteropServices;
+using Zindle.Desktop;
+using static SDL.SDL3;
+
+namespace Zindle.Tests.Desktop;
+
+/// <summary>
+/// The game's window in this process, on an X server of its own, where OpenGL rasterises on the processor and a frame goes
+/// on the window only where it changed. After every frame, what the window shows must be what it shows once the same frame
+/// is drawn whole: on the title, in a shop and on the pet list, at two sizes, and after another window that covered half of
+/// it goes, between two frames or while a frame is drawn.
+/// </summary>
+public sealed unsafe partial class WindowedFramesTests
+{
+    private const uint COVER = 0x20c040;
+
+    [Theory]
+    [InlineData(640, 960)]
+    [InlineData(361, 541)]
+    public void TheWindowShowsEachFrameAsItDoesDrawnWhole(int width, int height)
+    {
+        using var display = new VirtualDisplay();
+        using var screen = new XScreen(display.Name);
+        using var window = new OpenedWindow(display.Name, width, height);
+        Visit(window, screen, "title", host =>
+        {
+            host.StartToTitle();
+            host.Run(1f);
+        });
+        Visit(window, screen, "shop", host =>
+        {
+            host.Start(4);
+            host.EnterBuilding();
+            host.Run(1f);
+        });
+        Visit(window, screen, "pet list", host => host.ScrollThroughPets(frames: 60, framesPerRadian: 10f));
+
+        Assert.True(window.Differing.Count == 0, $"{window.Differing.Count} of {window.Checked} frames differ: {string.Join("; ", window.Differing.Take(5))}");
+        Assert.InRange(window.DrawnInPart, window.Checked / 2, window.Checked);
+    }
+
+    /// <summary>Plays a screen, then covers the top half of the window and uncovers it, once between frames and once while a frame is drawn.</summary>
+    private static void Visit(OpenedWindow window, XScreen screen, string where, Action<WindowHost> play)
+    {
+        using var host = new WindowHost(window, screen, where);
+        play(host);
+        for (int during = 0; during < 2; during++)
+        {
+            host.IsChecking = false;
+            nuint cover = screen.Cover(0, 0, window.Width, window.Height / 2, COVER);
+            host.Run(0.5f);
+            if (during == 0)
+            {
+                screen.Uncover(cover);
+            }
+            else
+            {
+                host.WhileDrawn = () => screen.Uncover(cover);
+            }
+
+            host.IsChecking = true;
+            host.Run(0.5f);
+        }
+    }
+
+    /// <summary>Plays the game's frames as the desktop does, through the window's events, and checks each that is presented.</summary>
+    private sealed class WindowHost(OpenedWindow window, XScreen screen, string where) : FieldHost(renderer: window.Renderer)
+    {
+        private int mFrame;
+
+        /// <summary>Whether each frame is held against itself drawn whole; not while the window is covered.</summary>
+        public bool IsChecking { get; set; } = true;
+
+        /// <summary>Happens once, between drawing the next frame and presenting it.</summary>
+        public Action? WhileDrawn { get; set; }
+
+        public override void Frame(float? deltaTime = null)
+        {
+            window.Window.PumpEvents(Runtime);
+            if (window.Window.TakeDisturbance())
+            {
+                window.Renderer.DrawWholeNextFrame();
+            }
+
+            base.Frame(deltaTime);
+            Runtime.Draw();
+            WhileDrawn?.Invoke();
+            WhileDrawn = null;
+            bool isInPart = !window.Renderer.DrawnAreas.SequenceEqual([new Rect(0f, 0f, window.Width, window.Height)]);
+            window.Renderer.Present();
+            if (IsChecking)
+            {
+                uint[] shown = screen.Read(window.Id, window.Width, window.Height);
+                window.Renderer.DrawWholeNextFrame();
+                Runtime.Draw();
+                window.Renderer.Present();
+                window.Note($"{where}, frame {mFrame}", shown, screen.Read(window.Id, window.Width, window.Height), isInPart);
+            }
+
+            mFrame++;
+        }
+    }
+
+    /// <summary>The game's window and renderer, of a size, on a display; the video goes when it closes, and the other renderers stay.</summary>
+    private sealed partial class OpenedWindow : IDisposable
+    {
+        private readonly string? mDisplayBefore = Environment.GetEnvironmentVariable("DISPLAY");
+
+        public OpenedWindow(string display, int width, int height)
+        {
+            (Width, Height) = (width, height);
+            _ = SetEnv("DISPLAY", display, overwrite: 1);
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+            Window = new SdlWindow();
+            Renderer = new SdlRenderer(Window, SystemFont.Find());
+            SDL_SetWindowPosition(Window.Handle, 0, 0);
+            SDL_SetWindowSize(Window.Handle, width, height);
+            Window.Show();
+            SDL_SyncWindow(Window.Handle);
+            Id = (nuint)SDL_GetNumberProperty(SDL_GetWindowProperties(Window.Handle), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+        }
+
+        public SdlWindow Window { get; }
+
+        public SdlRenderer Renderer { get; }
+
+        public nuint Id { get; }
+
+        public int Width { get; }
+
+        public int Height { get; }
+
+        public int Checked { get; private set; }
+
+        public int DrawnInPart { get; private set; }
+
+        /// <summary>The frames whose pictures differ, with how many pixels, and how many of the cover's colour.</summary>
+        public List<string> Differing { get; } = [];
+
+        public void Note(string frame, uint[] shown, uint[] whole, bool isInPart)
+        {
+            Checked++;
+            DrawnInPart += isInPart ? 1 : 0;
+            int differing = 0, covered = 0;
+            for (int i = 0; i < shown.Length; i++)
+            {
+                differing += shown[i] != whole[i] ? 1 : 0;
+                covered += shown[i] != whole[i] && shown[i] == COVER ? 1 : 0;
+            }
+
+            if (differing > 0)
+            {
+                Differing.Add($"{frame}: {differing} px, {covered} of the cover's colour");
+            }
+        }
+
+        public void Dispose()
+        {
+            Renderer.Dispose();
+            Window.Dispose();
+            _ = mDisplayBefore is null ? UnsetEnv("DISPLAY") : SetEnv("DISPLAY", mDisplayBefore, overwrite: 1);
+            SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
+        }
+
+        [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
+        private static partial int SetEnv(string name, string value, int overwrite);
+
+        [LibraryImport("libc", EntryPoint = "unsetenv", StringMarshalling = StringMarshalling.Utf8)]
+        private static partial int UnsetEnv(string name);
+    }
+}
