@@ -63,10 +63,16 @@ internal sealed unsafe class FrameDrawer(SDL_Renderer* renderer)
 
     /// <summary>
     /// Draws what has been queued. The first time in a frame that is only where the frame differs from the one that the
-    /// picture holds; whatever comes after goes over the whole picture, and the next frame is drawn whole.
+    /// picture holds; whatever comes after goes over the whole picture, and the next frame is drawn whole. A later flush
+    /// with nothing queued leaves the picture as it was, and the frame's account of it with it.
     /// </summary>
     public void Flush()
     {
+        if (mIsPartDrawn && mList.Count == 0)
+        {
+            return;
+        }
+
         mOcclusion.Find(mList);
         if (mIsPartDrawn)
         {

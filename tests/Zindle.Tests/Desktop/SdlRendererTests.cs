@@ -49,6 +49,78 @@ public sealed class SdlRendererTests
     }
 
     /// <summary>
+    /// Changes that a frame drawn only where it changed must still show, each after a few frames in which it had not come:
+    /// the last must come out as it does drawn whole by a renderer of its own.
+    /// </summary>
+    public static TheoryData<string> Changes => [.. CHANGES.Keys];
+
+    private static readonly Dictionary<string, Action<SdlRenderer, bool>> CHANGES = new()
+    {
+        ["a clip's edge moves within a cell over a board that stays"] = (renderer, changed) =>
+        {
+            renderer.Clear(Color.Black);
+            renderer.SetClip(new Rect(0f, 0f, changed ? 103f : 109f, VIEW.Height));
+            Fill(renderer, new Rect(40f, 40f, 240f, 160f), Color.FromHex(0x3050a0));
+        },
+        ["a spark drawn after a flush goes"] = (renderer, changed) =>
+        {
+            renderer.Clear(Color.Black);
+            renderer.SetClip(VIEW);
+            Fill(renderer, new Rect(40f, 40f, 240f, 160f), Color.FromHex(0x3050a0));
+            renderer.Flush();
+            if (!changed)
+            {
+                Fill(renderer, new Rect(100f, 300f, 4f, 4f), Color.White);
+            }
+        },
+        ["an opaque square moves"] = (renderer, changed) =>
+        {
+            renderer.Clear(Color.Black);
+            renderer.SetClip(VIEW);
+            Fill(renderer, new Rect(changed ? 60f : 40f, 100f, 40f, 40f), Color.FromHex(0xd02020));
+        },
+        ["the band's colour changes"] = (renderer, changed) =>
+        {
+            renderer.Clear(changed ? Color.FromHex(0x203060) : Color.Black);
+            renderer.SetClip(VIEW);
+            Fill(renderer, new Rect(40f, 40f, 240f, 160f), Color.FromHex(0x3050a0));
+        },
+        ["a sheet is released, and another of its size takes its place"] = (renderer, changed) =>
+        {
+            SpriteSheet before = Resources.LoadSheet("Sprites/font8x9"), after = Resources.LoadSheet("Sprites/font8x9_face");
+            if (changed)
+            {
+                renderer.Release(before);
+            }
+
+            renderer.Clear(Color.Black);
+            renderer.SetClip(VIEW);
+            Sprite letter = (changed ? after : before)[1];
+            renderer.DrawSprite(letter, new Rect(0f, 0f, letter.Size.X, letter.Size.Y), Quad.Place(40f, 40f, 120f, 130f, Matrix3x2.Identity), Color.White);
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void AChangeIsDrawnOverThePictureOfTheFramesBefore(string change)
+    {
+        using var kept = new SdlRenderer((int)VIEW.Width, (int)VIEW.Height, SystemFont.Find());
+        using var whole = new SdlRenderer((int)VIEW.Width, (int)VIEW.Height, SystemFont.Find());
+        for (int frame = 0; frame < 3; frame++)
+        {
+            CHANGES[change](kept, false);
+            kept.Flush();
+            kept.Present();
+        }
+
+        CHANGES[change](kept, true);
+        kept.Flush();
+        CHANGES[change](whole, true);
+        whole.Flush();
+        Assert.Equal((0, 0), Compare(whole.CapturePng(VIEW), kept.CapturePng(VIEW)));
+    }
+
+    /// <summary>
     /// A frame that starts on a picture of which nobody knows anything is drawn whole, and is no frame to compare a later
     /// one with: a square that goes must go from the picture that holds such a frame too.
     /// </summary>
@@ -385,6 +457,9 @@ public sealed class SdlRendererTests
 
         static Quad Place(float x, float y, float scale) => Quad.Place(x, y, x + 32f * scale, y + 32f * scale, Matrix3x2.Identity);
     }
+
+    private static void Fill(SdlRenderer renderer, Rect area, Color color) =>
+        renderer.Fill(Quad.Place(area.X, area.Y, area.Max.X, area.Max.Y, Matrix3x2.Identity), color, color, color, color);
 
     /// <summary>The first pixel that differs between two pictures and lies outside every one of some areas, if any.</summary>
     private static unsafe Vector2? FirstChangeOutside(byte[] a, byte[] b, IReadOnlyList<Rect> areas)
