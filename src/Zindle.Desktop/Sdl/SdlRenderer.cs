@@ -67,6 +67,9 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
     /// <summary>The areas of the picture that this frame has drawn in so far.</summary>
     internal IReadOnlyList<Rect> DrawnAreas => mFrame.DrawnAreas;
 
+    /// <summary>SDL's renderer, which something else may draw with too, over the frame.</summary>
+    internal SDL_Renderer* Handle => mRenderer;
+
     /// <summary>Draws the next frame whole, as when the window may have lost what it kept.</summary>
     public void DrawWholeNextFrame() => mFrame.DrawWholeNextFrame();
 
@@ -142,10 +145,13 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
 
     public void Present() => mPresenter.Present(mFrame.DrawnAreas);
 
-    public byte[] CapturePng(Rect area)
+    public byte[] CapturePng(Rect area) => CapturePng(mRenderer, area);
+
+    /// <summary>An area of what a renderer has drawn, as a PNG file's bytes.</summary>
+    internal static byte[] CapturePng(SDL_Renderer* renderer, Rect area)
     {
         SDL_Rect region = area.ToSdl();
-        SDL_Surface* pixels = SDL_RenderReadPixels(mRenderer, &region);
+        SDL_Surface* pixels = SDL_RenderReadPixels(renderer, &region);
         SDL_Surface* opaque = SDL_ConvertSurface(pixels, SDL_PixelFormat.SDL_PIXELFORMAT_RGB24);
         SDL_IOStream* memory = SDL_IOFromDynamicMem();
         try

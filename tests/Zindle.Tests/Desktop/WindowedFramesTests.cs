@@ -1,5 +1,7 @@
 using System.Runtime.InteropServices;
+using SDL;
 using Zindle.Desktop;
+using Zindle.Engine.Platform;
 using static SDL.SDL3;
 
 namespace Zindle.Tests.Desktop;
@@ -7,12 +9,19 @@ namespace Zindle.Tests.Desktop;
 /// <summary>
 /// The game's window in this process, on an X server of its own, where OpenGL rasterises on the processor and a frame goes
 /// on the window only where it changed. After every frame, what the window shows must be what it shows once the same frame
-/// is drawn whole: on the title, in a shop and on the pet list, at two sizes, and after another window that covered half of
-/// it goes, between two frames or while a frame is drawn.
+/// is drawn whole, and now and then what SDL draws when handed each call as it comes: on the title, in a shop and on the
+/// pet list, at two sizes, and after another window that covered half of it goes, between two frames or while a frame is
+/// drawn.
 /// </summary>
 public sealed unsafe partial class WindowedFramesTests
 {
     private const uint COVER = 0x20c040;
+
+    /// <summary>How often a frame is drawn again by handing SDL each call, which takes longer.</summary>
+    private const int PLAIN_EVERY = 5;
+
+    /// <summary>How far a pixel may round away from the same triangles drawn apart, in levels of 255.</summary>
+    private const int MOST_ROUNDING = 2;
 
     [Theory]
     [InlineData(640, 960)]
@@ -37,6 +46,7 @@ public sealed unsafe partial class WindowedFramesTests
 
         Assert.True(window.Differing.Count == 0, $"{window.Differing.Count} of {window.Checked} frames differ: {string.Join("; ", window.Differing.Take(5))}");
         Assert.InRange(window.DrawnInPart, window.Checked / 2, window.Checked);
+        Assert.True(window.UnlikePlain.Count == 0, $"{window.UnlikePlain.Count} of {window.PlainChecked} frames unlike SDL's: {string.Join("; ", window.UnlikePlain.Take(5))}");
     }
 
     /// <summary>Plays a screen, then covers the top half of the window and uncovers it, once between frames and once while a frame is drawn.</summary>
@@ -64,7 +74,7 @@ public sealed unsafe partial class WindowedFramesTests
     }
 
     /// <summary>Plays the game's frames as the desktop does, through the window's events, and checks each that is presented.</summary>
-    private sealed class WindowHost(OpenedWindow window, XScreen screen, string where) : FieldHost(renderer: window.Renderer)
+    private sealed class WindowHost(OpenedWindow window, XScreen screen, string where) : FieldHost(renderer: window.Drawing)
     {
         private int mFrame;
 
@@ -95,6 +105,14 @@ public sealed unsafe partial class WindowedFramesTests
                 Runtime.Draw();
                 window.Renderer.Present();
                 window.Note($"{where}, frame {mFrame}", shown, screen.Read(window.Id, window.Width, window.Height), isInPart);
+                if (mFrame % PLAIN_EVERY == 0)
+                {
+                    window.Drawing.Now = window.Plain;
+                    Runtime.Draw();
+                    window.Drawing.Now = window.Renderer;
+                    window.Renderer.DrawWholeNextFrame();
+                    window.NotePlain($"{where}, frame {mFrame}", shown);
+                }
             }
 
             mFrame++;
@@ -113,6 +131,8 @@ public sealed unsafe partial class WindowedFramesTests
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
             Window = new SdlWindow();
             Renderer = new SdlRenderer(Window, SystemFont.Find());
+            Plain = new PlainDrawer(Renderer.Handle, SystemFont.Find());
+            Drawing = new Switch { Now = Renderer };
             SDL_SetWindowPosition(Window.Handle, 0, 0);
             SDL_SetWindowSize(Window.Handle, width, height);
             Window.Show();
@@ -123,6 +143,12 @@ public sealed unsafe partial class WindowedFramesTests
         public SdlWindow Window { get; }
 
         public SdlRenderer Renderer { get; }
+
+        /// <summary>SDL handed each call with the window's own renderer, into the picture that the window is given.</summary>
+        public PlainDrawer Plain { get; }
+
+        /// <summary>What the game draws with: the renderer, or SDL handed each call.</summary>
+        public Switch Drawing { get; }
 
         public nuint Id { get; }
 
@@ -154,8 +180,46 @@ public sealed unsafe partial class WindowedFramesTests
             }
         }
 
+        /// <summary>
+        /// Holds what the window showed against the frame drawn by handing SDL each call. The two draw the same triangles
+        /// with the same textures, but where the renderer cuts a quad, as at a scenery's clear top, the corners that it
+        /// interpolates between differ in their last bits, and a pixel may round to a neighbouring level.
+        /// </summary>
+        public void NotePlain(string frame, uint[] shown)
+        {
+            SDL_Surface* read = SDL_RenderReadPixels(Renderer.Handle, null);
+            SDL_Surface* pixels = SDL_ConvertSurface(read, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+            int unlike = 0, most = 0;
+            for (int y = 0; y < Height; y++)
+            {
+                var row = new ReadOnlySpan<uint>((byte*)pixels->pixels + y * pixels->pitch, Width);
+                for (int x = 0; x < Width; x++)
+                {
+                    uint a = shown[y * Width + x], b = row[x];
+                    int difference = Math.Max(Math.Abs((int)(a >> 16 & 0xff) - (int)(b >> 16 & 0xff)),
+                        Math.Max(Math.Abs((int)(a >> 8 & 0xff) - (int)(b >> 8 & 0xff)), Math.Abs((int)(a & 0xff) - (int)(b & 0xff))));
+                    unlike += difference > 0 ? 1 : 0;
+                    most = Math.Max(most, difference);
+                }
+            }
+
+            SDL_DestroySurface(pixels);
+            SDL_DestroySurface(read);
+            PlainChecked++;
+            if (most > MOST_ROUNDING)
+            {
+                UnlikePlain.Add($"{frame}: {unlike} px, by up to {most}");
+            }
+        }
+
+        public int PlainChecked { get; private set; }
+
+        /// <summary>The frames that the window showed unlike SDL handed each call, with how many pixels, and by how much.</summary>
+        public List<string> UnlikePlain { get; } = [];
+
         public void Dispose()
         {
+            Plain.Dispose();
             Renderer.Dispose();
             Window.Dispose();
             _ = mDisplayBefore is null ? UnsetEnv("DISPLAY") : SetEnv("DISPLAY", mDisplayBefore, overwrite: 1);
@@ -167,5 +231,30 @@ public sealed unsafe partial class WindowedFramesTests
 
         [LibraryImport("libc", EntryPoint = "unsetenv", StringMarshalling = StringMarshalling.Utf8)]
         private static partial int UnsetEnv(string name);
+    }
+
+    /// <summary>Hands every call on to one renderer or another.</summary>
+    private sealed class Switch : IRenderer
+    {
+        public required IRenderer Now { get; set; }
+
+        public void Clear(Color color) => Now.Clear(color);
+
+        public void SetClip(Rect area) => Now.SetClip(area);
+
+        public void Fill(in Quad quad, Color topLeft, Color topRight, Color bottomRight, Color bottomLeft) =>
+            Now.Fill(quad, topLeft, topRight, bottomRight, bottomLeft);
+
+        public void DrawSprite(Sprite sprite, Rect part, in Quad quad, Color tint) => Now.DrawSprite(sprite, part, quad, tint);
+
+        public void DrawGlyph(
+            int codePoint, int pixelSize, ReadOnlySpan<GlyphLayer> layers, ReadOnlySpan<Strike> strikes, in Matrix3x2 glyphToPixels, Color tint) =>
+            Now.DrawGlyph(codePoint, pixelSize, layers, strikes, glyphToPixels, tint);
+
+        public void Flush() => Now.Flush();
+
+        public byte[] CapturePng(Rect area) => Now.CapturePng(area);
+
+        public void Release(SpriteSheet sheet) => Now.Release(sheet);
     }
 }
