@@ -59,6 +59,9 @@ internal sealed class ChangedCells
         Array.Fill(mCells, fill);
     }
 
+    /// <summary>Whether the frame drawn some frames ago is known, so that this one can be drawn only where it differs from that.</summary>
+    public bool Knows(int age) => age >= 1 && age <= mKnownFrames;
+
     /// <summary>Forgets the frames before, as when a texture that they showed has gone, so that the next is drawn whole.</summary>
     public void DrawWholeNextFrame() => mKnownFrames = 0;
 
@@ -102,7 +105,7 @@ internal sealed class ChangedCells
     public void End(int age, List<Rect> changes)
     {
         changes.Clear();
-        if (age < 1 || age > mKnownFrames)
+        if (!Knows(age))
         {
             changes.Add(new Rect(0f, 0f, Size.X, Size.Y));
         }

@@ -21,8 +21,11 @@ internal sealed class Damage
     private readonly List<(nint Texture, Shading Shading)> mKindsWithin = [];
     private int mAge;
 
-    /// <summary>Whether the frame is drawn only where it changed, over an earlier one that the picture holds.</summary>
+    /// <summary>Whether the picture that the frame starts on is said to hold an earlier frame, so that its cells are kept.</summary>
     public bool IsTracking => mAge > 0;
+
+    /// <summary>Whether the frame, once it has ended, was drawn only where it changed; false where it was drawn whole.</summary>
+    public bool DrewOnlyChanges { get; private set; }
 
     public Vector2 Size => mCells.Size;
 
@@ -31,6 +34,7 @@ internal sealed class Damage
     public void Begin(Vector2 size, SDL_FColor fill, int age)
     {
         mAge = Math.Max(age, 0);
+        DrewOnlyChanges = false;
         mCells.Begin(size, ChangedCells.Fingerprint(0, new ReadOnlySpan<SDL_FColor>(in fill)));
     }
 
@@ -53,6 +57,7 @@ internal sealed class Damage
     /// <summary>Ends the frame with the areas to draw: the whole picture unless the frame that it holds is known.</summary>
     public void End(DisplayList list, Occlusion occlusion, List<Rect> areas)
     {
+        DrewOnlyChanges = mCells.Knows(mAge);
         mCells.End(mAge, areas);
         if (!IsTracking)
         {

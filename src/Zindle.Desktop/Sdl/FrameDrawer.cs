@@ -23,8 +23,11 @@ internal sealed unsafe class FrameDrawer(SDL_Renderer* renderer)
     /// <summary>The areas of the picture that this frame has drawn in so far.</summary>
     public IReadOnlyList<Rect> DrawnAreas => mDrawn;
 
-    /// <summary>Whether this frame is drawn only where it differs from the one that the picture holds.</summary>
-    public bool DrawsOnlyChanges => mDamage.IsTracking;
+    /// <summary>
+    /// Whether this frame, once flushed, was drawn only where it differs from the one that the picture holds; false where it
+    /// was drawn whole.
+    /// </summary>
+    public bool DrewOnlyChanges => mDamage.DrewOnlyChanges;
 
     public Rect Clip
     {

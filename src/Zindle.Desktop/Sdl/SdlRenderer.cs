@@ -61,8 +61,10 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
         mPresenter = presenter(mRenderer, surface);
     }
 
-    /// <summary>Whether the frame being drawn goes over an earlier one, and only where the two differ.</summary>
-    public bool DrawsOnlyChanges => mFrame.DrawsOnlyChanges;
+    /// <summary>
+    /// Whether the frame drawn last went over an earlier one, and only where the two differ; false where it was drawn whole.
+    /// </summary>
+    public bool DrewOnlyChanges => mFrame.DrewOnlyChanges;
 
     /// <summary>The areas of the picture that this frame has drawn in so far.</summary>
     internal IReadOnlyList<Rect> DrawnAreas => mFrame.DrawnAreas;

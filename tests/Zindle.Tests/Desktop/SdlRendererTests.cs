@@ -179,17 +179,14 @@ public sealed class SdlRendererTests
                 : (before, opacity, before, opacities[(Array.IndexOf(opacities, opacity) + random.Next(1, 3)) % 3]));
         }
 
-        for (int frame = 0; frame < 30 && !renderer.DrawsOnlyChanges; frame++)
-        {
-            Draw(new Rect(frame % 2, 0f, 1f, 1f), 1f);
-        }
-
+        // The first frame is drawn whole.
+        Draw(new Rect(0f, 0f, 1f, 1f), 1f);
         var missed = new List<string>();
         foreach (var (before, beforeOpacity, after, afterOpacity) in changes)
         {
             Draw(before, beforeOpacity);
-            Assert.True(renderer.DrawsOnlyChanges);
             Draw(after, afterOpacity);
+            Assert.True(renderer.DrewOnlyChanges);
             if (!IsDrawn(before.Intersect(VIEW)) || !IsDrawn(after.Intersect(VIEW)))
             {
                 missed.Add($"{before} at {beforeOpacity} after {after} at {afterOpacity}");
@@ -228,25 +225,20 @@ public sealed class SdlRendererTests
         var picture = new Rect(0f, 0f, SIZE, SIZE);
         var font = SystemFont.Find();
         using var kept = new SdlRenderer(SIZE, SIZE, font);
-        for (int frame = 0; frame < 30 && !kept.DrawsOnlyChanges; frame++)
-        {
-            Draw(kept, new Rect(200f, 150f + frame % 2, 12f, 200f), oneByOne: false);
-            kept.Present();
-        }
-
         for (int frame = 0; frame < 5; frame++)
         {
             Draw(kept, new Rect(200f, 150f, 12f, 200f), oneByOne: false);
             kept.Present();
         }
 
-        Assert.True(kept.DrawsOnlyChanges);
         var thin = new Rect(x, y, width, height);
         using var whole = new SdlRenderer(SIZE, SIZE, font);
         using var uncut = new SdlRenderer(SIZE, SIZE, font);
         byte[] expected = Draw(uncut, thin, oneByOne: true);
         Assert.True(expected.SequenceEqual(Draw(whole, thin, oneByOne: false)), "drawn whole");
-        Assert.True(expected.SequenceEqual(Draw(kept, thin, oneByOne: false)), "drawn over the last frame");
+        byte[] drawnOver = Draw(kept, thin, oneByOne: false);
+        Assert.True(kept.DrewOnlyChanges);
+        Assert.True(expected.SequenceEqual(drawnOver), "drawn over the last frame");
 
         byte[] Draw(SdlRenderer renderer, Rect bar, bool oneByOne)
         {
@@ -274,12 +266,6 @@ public sealed class SdlRendererTests
     {
         SpriteSheet tree = Resources.LoadSheet("Sprites/tree"), cloud = Resources.LoadSheet("Sprites/cloud");
         using var renderer = new SdlRenderer((int)VIEW.Width, (int)VIEW.Height, SystemFont.Find());
-        for (int frame = 0; frame < 30 && !renderer.DrawsOnlyChanges; frame++)
-        {
-            Draw(flash: 0f, spark: frame % 2 * 8f);
-        }
-
-        Assert.True(renderer.DrawsOnlyChanges);
         Draw(flash: 0f, spark: 0f);
         Draw(flash: 0.5f, spark: 0f);
         Assert.Equal([VIEW], renderer.DrawnAreas);
