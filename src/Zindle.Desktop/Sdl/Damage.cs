@@ -17,8 +17,8 @@ internal sealed class Damage
     /// <summary>What drawing each of the areas costs, in pixels, and how many draws of it that takes.</summary>
     private readonly List<(float Cost, int Draws)> mAreaCosts = [];
 
-    /// <summary>The kinds of quad found so far within an area whose draws are being counted.</summary>
-    private readonly List<(nint Texture, Shading Shading)> mKindsWithin = [];
+    /// <summary>The looks of the quads found so far within an area whose draws are being counted.</summary>
+    private readonly List<Look> mLooksWithin = [];
     private int mAge;
 
     /// <summary>Whether the picture that the frame starts on is said to hold an earlier frame, so that its cells are kept.</summary>
@@ -42,14 +42,14 @@ internal sealed class Damage
     public void DrawWholeNextFrame() => mCells.DrawWholeNextFrame();
 
     /// <summary>Adds a quad drawn within some bounds, cut off outside a clip.</summary>
-    public void Add((nint Texture, Shading Shading) kind, Rect bounds, Rect clip, ReadOnlySpan<SDL_Vertex> corners, bool isPlain, bool covers)
+    public void Add(Look look, Rect bounds, Rect clip, ReadOnlySpan<SDL_Vertex> corners, bool isPlain, bool covers)
     {
         if (!IsTracking)
         {
             return;
         }
 
-        ulong drawnWith = ChangedCells.Fingerprint(ChangedCells.Fingerprint((ulong)kind.Texture, [kind.Shading]), new ReadOnlySpan<Rect>(in clip));
+        ulong drawnWith = ChangedCells.Fingerprint(ChangedCells.Fingerprint((ulong)look.Texture, [look.Shading]), new ReadOnlySpan<Rect>(in clip));
         ulong? filling = isPlain ? ChangedCells.Fingerprint(drawnWith, new ReadOnlySpan<SDL_FColor>(in corners[0].color)) : null;
         mCells.Add(bounds, clip, ChangedCells.Fingerprint(drawnWith, corners), filling, covers);
     }
@@ -146,16 +146,16 @@ internal sealed class Damage
                 continue;
             }
 
-            mKindsWithin.Clear();
+            mLooksWithin.Clear();
             for (int quad = first; quad < end; quad++)
             {
-                if (!occlusion.IsHidden(quad) && list.BoundsOf(quad).Overlaps(within) && !mKindsWithin.Contains(list.KindOf(quad)))
+                if (!occlusion.IsHidden(quad) && list.BoundsOf(quad).Overlaps(within) && !mLooksWithin.Contains(list.LookOf(quad)))
                 {
-                    mKindsWithin.Add(list.KindOf(quad));
+                    mLooksWithin.Add(list.LookOf(quad));
                 }
             }
 
-            draws += mKindsWithin.Count;
+            draws += mLooksWithin.Count;
         }
 
         return (area.Width * area.Height + DRAW_COST * draws, draws);

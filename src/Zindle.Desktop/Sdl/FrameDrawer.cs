@@ -55,12 +55,11 @@ internal sealed unsafe class FrameDrawer(SDL_Renderer* renderer)
     /// <summary>Queues four corners, clockwise from the top left, that lie within some bounds.</summary>
     /// <param name="isPlain">Whether the quad fills its bounds in one colour.</param>
     /// <param name="covers">Whether it fills its bounds with opaque colour.</param>
-    public void Add(SDL_Texture* texture, Shading shading, Rect bounds, ReadOnlySpan<SDL_Vertex> corners, bool isPlain = false, bool covers = false)
+    public void Add(Look look, Rect bounds, ReadOnlySpan<SDL_Vertex> corners, bool isPlain = false, bool covers = false)
     {
-        (nint, Shading) kind = ((nint)texture, shading);
-        if (mList.Add(kind, bounds, corners, isPlain, covers))
+        if (mList.Add(look, bounds, corners, isPlain, covers))
         {
-            mDamage.Add(kind, bounds, mList.Clip, corners, isPlain, covers);
+            mDamage.Add(look, bounds, mList.Clip, corners, isPlain, covers);
         }
     }
 

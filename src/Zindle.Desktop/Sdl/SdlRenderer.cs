@@ -95,7 +95,7 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
     {
         bool opaque = topLeft.A >= 1f && topRight.A >= 1f && bottomRight.A >= 1f && bottomLeft.A >= 1f;
         bool isUpright = quad.IsUpright && quad.BottomRight == new Vector2(quad.TopRight.X, quad.BottomLeft.Y);
-        mFrame.Add(null, opaque ? Shading.Opaque : Shading.Translucent, quad.Bounds,
+        mFrame.Add(new Look(0, opaque ? Shading.Opaque : Shading.Translucent), quad.Bounds,
         [
             Vertex(quad.TopLeft, topLeft.ToSdl()),
             Vertex(quad.TopRight, topRight.ToSdl()),
@@ -230,7 +230,7 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
         var size = new Vector2(texture->w, texture->h);
         Vector2 min = source.Min / size, max = source.Max / size;
         SDL_FColor color = tint.ToSdl();
-        mFrame.Add(texture, shading, quad.Bounds,
+        mFrame.Add(new Look((nint)texture, shading), quad.Bounds,
         [
             Vertex(quad.TopLeft, color, min.X, min.Y),
             Vertex(quad.TopRight, color, max.X, min.Y),
