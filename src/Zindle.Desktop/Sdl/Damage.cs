@@ -5,12 +5,18 @@ namespace Zindle.Desktop;
 
 /// <summary>
 /// Where a frame must be drawn over the picture that it starts on, when that picture holds an earlier frame: the cells in
-/// which the two differ, in areas, joined where that costs less. Drawing an area costs its pixels and a draw for each kind
-/// of quad within each clip over it, and on the processor a draw costs about as much as some 6,500 pixels.
+/// which the two differ, in areas, joined where that costs less. Drawing an area costs its pixels and a draw for each look
+/// of the quads within each clip over it, and on the processor a draw costs about as much as some 6,500 pixels.
 /// </summary>
 internal sealed class Damage
 {
     private const float DRAW_COST = 6500f;
+
+    /// <summary>
+    /// Joining goes over every pair of areas again and again, so many areas take long: past this many, the box around them
+    /// all is drawn. Played screens make up to about 30.
+    /// </summary>
+    private const int MOST_AREAS = 32;
 
     private readonly ChangedCells mCells = new();
 
@@ -81,6 +87,19 @@ internal sealed class Damage
             return;
         }
 
+        if (areas.Count > MOST_AREAS)
+        {
+            Rect box = areas[0];
+            foreach (Rect area in areas)
+            {
+                box = box.Union(area);
+            }
+
+            areas.Clear();
+            areas.Add(box);
+            return;
+        }
+
         foreach (Rect area in areas)
         {
             mAreaCosts.Add(CostOf(list, occlusion, area));
@@ -133,7 +152,7 @@ internal sealed class Damage
         }
     }
 
-    /// <summary>What drawing an area costs, and the draws that it takes: one for each kind of quad within each clip over it.</summary>
+    /// <summary>What drawing an area costs, and the draws that it takes: one for each look of the quads within each clip over it.</summary>
     private (float Cost, int Draws) CostOf(DisplayList list, Occlusion occlusion, Rect area)
     {
         int draws = 0;

@@ -292,6 +292,37 @@ public sealed class SdlRendererTests
         }
     }
 
+    /// <summary>Sparks scattered all over, each moving, make more areas than are worth joining one by one: the box around them is drawn.</summary>
+    [Fact]
+    public void ManyScatteredChangesAreDrawnInTheBoxAroundThem()
+    {
+        var picture = new Rect(0f, 0f, 640f, 960f);
+        using var kept = new SdlRenderer((int)picture.Width, (int)picture.Height, SystemFont.Find());
+        using var whole = new SdlRenderer((int)picture.Width, (int)picture.Height, SystemFont.Find());
+        Draw(kept, 0f);
+        Draw(kept, 8f);
+        Assert.True(kept.DrewOnlyChanges);
+        Assert.Single(kept.DrawnAreas);
+        Assert.Equal((0, 0), Compare(Draw(whole, 8f), kept.CapturePng(picture)));
+
+        byte[] Draw(SdlRenderer renderer, float moved)
+        {
+            renderer.Clear(Color.Black);
+            renderer.SetClip(picture);
+            for (int column = 0; column < 5; column++)
+            {
+                for (int row = 0; row < 10; row++)
+                {
+                    Fill(renderer, new Rect(column * 128f + 4f, row * 96f + 4f + moved, 4f, 4f), Color.White);
+                }
+            }
+
+            renderer.Flush();
+            renderer.Present();
+            return renderer.CapturePng(picture);
+        }
+    }
+
     [Fact]
     public void AGlyphStruckSeveralTimesOrInLayersInOneGoLooksAsIfEachWereDrawnInItsTurn()
     {
