@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -30,13 +29,13 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
 
     /// <summary>Draws into a window: with the GPU if there is one, and otherwise in software.</summary>
     public SdlRenderer(SdlWindow window, SystemFont font)
-        : this(SDL_CreateRenderer(window.Handle, (byte*)null), null, font, PresenterForWindow)
+        : this(SDL_CreateRenderer(window.Handle, (byte*)null), null, font, Presenters.ForWindow)
     {
     }
 
     /// <summary>Draws into memory, which needs no display.</summary>
     public SdlRenderer(int width, int height, SystemFont font)
-        : this(width, height, font, (renderer, _) => DrawsWholeFrames() ? PlainPresent.Swap(renderer) : PlainPresent.Surface(renderer))
+        : this(width, height, font, Presenters.ForMemory)
     {
     }
 
@@ -190,33 +189,6 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
     {
         SDL_DestroyRenderer(mRenderer);
         SDL_DestroySurface(mOffscreen);
-    }
-
-    /// <summary>Whether a player has asked for every frame to be drawn whole, as where the picture looks wrong.</summary>
-    private static bool DrawsWholeFrames() => Environment.GetEnvironmentVariable(DRAW_WHOLE_FRAMES) is { Length: > 0 } and not "0";
-
-    /// <summary>
-    /// On the processor, the frame is drawn over the last one where SDL's software renderer keeps its own surface, where
-    /// GLX copies only the changed parts to the window, or where the system tells the age of the back buffer.
-    /// </summary>
-    private static IPresenter PresenterForWindow(SDL_Renderer* renderer, SDL_Surface* surface) =>
-        DrawsWholeFrames() ? PlainPresent.Swap(renderer)
-        : SDL_GetRendererName(renderer) == "software" ? PlainPresent.Surface(renderer)
-        : !IsRasterisedInSoftware(renderer) ? PlainPresent.Swap(renderer)
-        : PartialPresent.TryCreate(renderer) ?? BufferAgePresent.TryCreate(renderer) ?? (IPresenter)PlainPresent.Swap(renderer);
-
-    /// <summary>Whether OpenGL is Mesa's rasteriser on the processor.</summary>
-    private static bool IsRasterisedInSoftware(SDL_Renderer* renderer)
-    {
-        const uint GL_RENDERER = 0x1F01;
-        nint glGetString = SDL_GetRendererName(renderer) is "opengl" or "opengles2" ? SDL_GL_GetProcAddress("glGetString") : 0;
-        if (glGetString == 0)
-        {
-            return false;
-        }
-
-        string name = Marshal.PtrToStringUTF8((nint)((delegate* unmanaged<uint, byte*>)glGetString)(GL_RENDERER)) ?? "";
-        return name.StartsWith("llvmpipe", StringComparison.Ordinal) || name.StartsWith("softpipe", StringComparison.Ordinal);
     }
 
     private static bool IsWholeMultiple(in Quad quad, Rect part) =>
