@@ -85,6 +85,19 @@ public sealed class SdlRendererTests
             renderer.SetClip(VIEW);
             Fill(renderer, new Rect(40f, 40f, 240f, 160f), Color.FromHex(0x3050a0));
         },
+        ["a sheet is released and loaded again, a little higher"] = (renderer, changed) =>
+        {
+            SpriteSheet tree = Resources.LoadSheet("Sprites/tree");
+            if (changed)
+            {
+                renderer.Release(tree);
+            }
+
+            renderer.Clear(Color.Black);
+            renderer.SetClip(VIEW);
+            float top = changed ? 38f : 40f;
+            renderer.DrawSprite(tree[0], new Rect(0f, 0f, tree[0].Size.X, tree[0].Size.Y), Quad.Place(40f, top, 104f, top + 64f, Matrix3x2.Identity), Color.White);
+        },
         ["a sheet is released, and another of its size takes its place"] = (renderer, changed) =>
         {
             SpriteSheet before = Resources.LoadSheet("Sprites/font8x9"), after = Resources.LoadSheet("Sprites/font8x9_face");
