@@ -130,11 +130,10 @@ public sealed unsafe partial class SdlWindow : IDisposable
         FollowKeyboard(runtime);
     }
 
-    /// <summary>Closes the window and the video with it; whatever draws into memory goes on.</summary>
     public void Dispose()
     {
         SDL_DestroyWindow(Handle);
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        SDL_Quit();
     }
 
     /// <summary>Whether after an event the window may have lost what it kept of its picture.</summary>

@@ -119,7 +119,7 @@ public sealed unsafe partial class WindowedFramesTests
         }
     }
 
-    /// <summary>The game's window and renderer, of a size, on a display; the video goes when it closes, and the other renderers stay.</summary>
+    /// <summary>The game's window and renderer, of a size, on a display.</summary>
     private sealed partial class OpenedWindow : IDisposable
     {
         private readonly string? mDisplayBefore = Environment.GetEnvironmentVariable("DISPLAY");
@@ -222,6 +222,7 @@ public sealed unsafe partial class WindowedFramesTests
             Plain.Dispose();
             Renderer.Dispose();
             Window.Dispose();
+            TestHost.RenewSharedRenderer();
             _ = mDisplayBefore is null ? UnsetEnv("DISPLAY") : SetEnv("DISPLAY", mDisplayBefore, overwrite: 1);
             SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
         }
