@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -30,13 +29,13 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
 
     /// <summary>Draws into a window: with the GPU if there is one, and otherwise in software.</summary>
     public SdlRenderer(SdlWindow window, SystemFont font)
-        : this(SDL_CreateRenderer(window.Handle, (byte*)null), null, font, PresenterForWindow)
+        : this(SDL_CreateRenderer(window.Handle, (byte*)null), null, font, Presenters.ForWindow)
     {
     }
 
     /// <summary>Draws into memory, which needs no display.</summary>
     public SdlRenderer(int width, int height, SystemFont font)
-        : this(width, height, font, (renderer, _) => DrawsWholeFrames() ? PlainPresent.Swap(renderer) : PlainPresent.Surface(renderer))
+        : this(width, height, font, Presenters.ForMemory)
     {
     }
 
@@ -61,11 +60,16 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
         mPresenter = presenter(mRenderer, surface);
     }
 
-    /// <summary>Whether the frame being drawn goes over an earlier one, and only where the two differ.</summary>
-    public bool DrawsOnlyChanges => mFrame.DrawsOnlyChanges;
+    /// <summary>
+    /// Whether the frame drawn last went over an earlier one, and only where the two differ; false where it was drawn whole.
+    /// </summary>
+    public bool DrewOnlyChanges => mFrame.DrewOnlyChanges;
 
     /// <summary>The areas of the picture that this frame has drawn in so far.</summary>
     internal IReadOnlyList<Rect> DrawnAreas => mFrame.DrawnAreas;
+
+    /// <summary>SDL's renderer, which something else may draw with too, over the frame.</summary>
+    internal SDL_Renderer* Handle => mRenderer;
 
     /// <summary>Draws the next frame whole, as when the window may have lost what it kept.</summary>
     public void DrawWholeNextFrame() => mFrame.DrawWholeNextFrame();
@@ -90,7 +94,7 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
     {
         bool opaque = topLeft.A >= 1f && topRight.A >= 1f && bottomRight.A >= 1f && bottomLeft.A >= 1f;
         bool isUpright = quad.IsUpright && quad.BottomRight == new Vector2(quad.TopRight.X, quad.BottomLeft.Y);
-        mFrame.Add(null, opaque ? Shading.Opaque : Shading.Translucent, quad.Bounds,
+        mFrame.Add(new Look(0, opaque ? Shading.Opaque : Shading.Translucent), quad.Bounds,
         [
             Vertex(quad.TopLeft, topLeft.ToSdl()),
             Vertex(quad.TopRight, topRight.ToSdl()),
@@ -142,10 +146,13 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
 
     public void Present() => mPresenter.Present(mFrame.DrawnAreas);
 
-    public byte[] CapturePng(Rect area)
+    public byte[] CapturePng(Rect area) => CapturePng(mRenderer, area);
+
+    /// <summary>An area of what a renderer has drawn, as a PNG file's bytes.</summary>
+    internal static byte[] CapturePng(SDL_Renderer* renderer, Rect area)
     {
         SDL_Rect region = area.ToSdl();
-        SDL_Surface* pixels = SDL_RenderReadPixels(mRenderer, &region);
+        SDL_Surface* pixels = SDL_RenderReadPixels(renderer, &region);
         SDL_Surface* opaque = SDL_ConvertSurface(pixels, SDL_PixelFormat.SDL_PIXELFORMAT_RGB24);
         SDL_IOStream* memory = SDL_IOFromDynamicMem();
         try
@@ -184,33 +191,6 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
         SDL_DestroySurface(mOffscreen);
     }
 
-    /// <summary>Whether a player has asked for every frame to be drawn whole, as where the picture looks wrong.</summary>
-    private static bool DrawsWholeFrames() => Environment.GetEnvironmentVariable(DRAW_WHOLE_FRAMES) is { Length: > 0 } and not "0";
-
-    /// <summary>
-    /// On the processor, the frame is drawn over the last one where SDL's software renderer keeps its own surface, where
-    /// GLX copies only the changed parts to the window, or where the system tells the age of the back buffer.
-    /// </summary>
-    private static IPresenter PresenterForWindow(SDL_Renderer* renderer, SDL_Surface* surface) =>
-        DrawsWholeFrames() ? PlainPresent.Swap(renderer)
-        : SDL_GetRendererName(renderer) == "software" ? PlainPresent.Surface(renderer)
-        : !IsRasterisedInSoftware(renderer) ? PlainPresent.Swap(renderer)
-        : PartialPresent.TryCreate(renderer) ?? BufferAgePresent.TryCreate(renderer) ?? (IPresenter)PlainPresent.Swap(renderer);
-
-    /// <summary>Whether OpenGL is Mesa's rasteriser on the processor.</summary>
-    private static bool IsRasterisedInSoftware(SDL_Renderer* renderer)
-    {
-        const uint GL_RENDERER = 0x1F01;
-        nint glGetString = SDL_GetRendererName(renderer) is "opengl" or "opengles2" ? SDL_GL_GetProcAddress("glGetString") : 0;
-        if (glGetString == 0)
-        {
-            return false;
-        }
-
-        string name = Marshal.PtrToStringUTF8((nint)((delegate* unmanaged<uint, byte*>)glGetString)(GL_RENDERER)) ?? "";
-        return name.StartsWith("llvmpipe", StringComparison.Ordinal) || name.StartsWith("softpipe", StringComparison.Ordinal);
-    }
-
     private static bool IsWholeMultiple(in Quad quad, Rect part) =>
         quad.IsUpright && quad.Bounds.Size is var size && size.X % part.Width == 0f && size.Y % part.Height == 0f;
 
@@ -222,7 +202,7 @@ public sealed unsafe class SdlRenderer : IRenderer, IDisposable
         var size = new Vector2(texture->w, texture->h);
         Vector2 min = source.Min / size, max = source.Max / size;
         SDL_FColor color = tint.ToSdl();
-        mFrame.Add(texture, shading, quad.Bounds,
+        mFrame.Add(new Look((nint)texture, shading), quad.Bounds,
         [
             Vertex(quad.TopLeft, color, min.X, min.Y),
             Vertex(quad.TopRight, color, max.X, min.Y),

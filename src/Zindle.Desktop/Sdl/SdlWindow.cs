@@ -64,14 +64,36 @@ public sealed unsafe partial class SdlWindow : IDisposable
     public static void Sleep(double seconds) => SDL_DelayNS((ulong)(seconds * 1e9));
 
     /// <summary>
-    /// Whether the window has been shown again, uncovered, resized or moved since this was last asked: whatever it kept of
-    /// its picture may be gone.
+    /// Whether the window has been shown again, uncovered, restored, resized, moved to another display, or put in or out of
+    /// full screen since this was last asked: whatever it kept of its picture may be gone.
     /// </summary>
     public bool TakeDisturbance()
     {
         bool wasDisturbed = mIsDisturbed;
         mIsDisturbed = false;
         return wasDisturbed;
+    }
+
+    /// <summary>
+    /// Whether the system has told of such a change that the window's events have not yet been asked about, as where the
+    /// window was uncovered while a frame was drawn. Those events stay for the next frame to take.
+    /// </summary>
+    internal static bool IsDisturbancePending()
+    {
+        const int MOST_EVENTS = 64;
+        SDL_PumpEvents();
+        SDL_Event* events = stackalloc SDL_Event[MOST_EVENTS];
+        int count = SDL_PeepEvents(events, MOST_EVENTS, SDL_EventAction.SDL_PEEKEVENT, (uint)SDL_EventType.SDL_EVENT_WINDOW_FIRST, (uint)SDL_EventType.SDL_EVENT_WINDOW_LAST);
+        for (int i = 0; i < count; i++)
+        {
+            if (IsDisturbance(events[i].Type))
+            {
+                return true;
+            }
+        }
+
+        // So many window events at once that some were not looked at.
+        return count == MOST_EVENTS;
     }
 
     /// <summary>Call once the renderer exists: SDL may replace the window to suit it, and the first one would flash up.</summary>
@@ -82,10 +104,7 @@ public sealed unsafe partial class SdlWindow : IDisposable
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
-            if (next.Type is SDL_EventType.SDL_EVENT_WINDOW_SHOWN or SDL_EventType.SDL_EVENT_WINDOW_EXPOSED
-                or SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
-                or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN
-                or SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN)
+            if (IsDisturbance(next.Type))
             {
                 mIsDisturbed = true;
             }
@@ -116,6 +135,13 @@ public sealed unsafe partial class SdlWindow : IDisposable
         SDL_DestroyWindow(Handle);
         SDL_Quit();
     }
+
+    /// <summary>Whether after an event the window may have lost what it kept of its picture.</summary>
+    private static bool IsDisturbance(SDL_EventType type) =>
+        type is SDL_EventType.SDL_EVENT_WINDOW_SHOWN or SDL_EventType.SDL_EVENT_WINDOW_EXPOSED
+            or SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
+            or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN
+            or SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN;
 
     private static bool CanFindWayland() =>
         Path.IsPathRooted(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR"))

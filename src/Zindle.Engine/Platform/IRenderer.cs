@@ -3,7 +3,10 @@ namespace Zindle.Engine.Platform;
 /// <summary>Draws in window pixels, y down.</summary>
 public interface IRenderer
 {
-    /// <summary>Fills the whole window.</summary>
+    /// <summary>
+    /// Starts a frame, which shows a colour wherever nothing is drawn over it. A renderer may fill only where the frame
+    /// differs from the picture that the window keeps.
+    /// </summary>
     void Clear(Color color);
 
     void SetClip(Rect area);

@@ -68,25 +68,11 @@ public sealed class PlayedFramesTests
 
         using (var pets = new PlayedHost(twins, japanese))
         {
-            for (MonsterId.ID pet = MonsterId.ID.ZERO + 1; pet < MonsterId.ID.NUM; pet++)
-            {
-                Global.Instance.GetBoxSD(EquipPartId.ID.PET).SetLevel(EquipPartId.ID.PET, (int)pet, ITEM_LEVEL);
-            }
-
-            Global.Instance.SaveBoxSD(EquipPartId.ID.PET);
-            pets.SetHero(LEVEL).Player.mStatusReset20180425 = 1;
-            pets.Start(0);
-            pets.Click("PET");
-            pets.Run(1f);
-            ScrollView list = pets.Field.EQUIP_CHANGE_BOARD.SCROLL_RECT;
-            for (int frame = 0; frame < 120; frame++)
-            {
-                list.VerticalNormalizedPosition = (1f + MathF.Cos(frame / 20f)) / 2f;
-                pets.Frame();
-            }
+            pets.ScrollThroughPets(frames: 120, framesPerRadian: 20f);
         }
 
         Assert.True(twins.Differing.Count == 0, $"{twins.Differing.Count} of {twins.Frames} frames differ, first {string.Join("; ", twins.Differing.Take(5))}");
+        Assert.True(twins.UnlikePlain.Count == 0, $"{twins.UnlikePlain.Count} of {twins.Frames} frames unlike SDL's, first {string.Join("; ", twins.UnlikePlain.Take(5))}");
         Assert.InRange(twins.DrawnInPart, twins.Frames / 2, twins.Frames);
     }
 
@@ -102,10 +88,14 @@ public sealed class PlayedFramesTests
         }
     }
 
-    /// <summary>Two renderers given the same frames: one draws over the last frame only where it changed, one draws it whole.</summary>
+    /// <summary>
+    /// Two renderers given the same frames: one draws over the last frame only where it changed, one draws it whole. Beside
+    /// them, SDL is handed each call as it comes.
+    /// </summary>
     private sealed unsafe class Twins : IRenderer, IDisposable
     {
         private readonly SdlRenderer mKept, mWhole;
+        private readonly PlainDrawer mPlain;
         private readonly Presented mKeptPictures = new(1), mWholePictures = new(0);
 
         public Twins(int width, int height)
@@ -113,6 +103,7 @@ public sealed class PlayedFramesTests
             Size = new Vector2(width, height);
             mKept = new SdlRenderer(width, height, SystemFont.Find(), mKeptPictures.Attach);
             mWhole = new SdlRenderer(width, height, SystemFont.Find(), mWholePictures.Attach);
+            mPlain = new PlainDrawer(width, height, SystemFont.Find());
         }
 
         public Vector2 Size { get; }
@@ -124,6 +115,9 @@ public sealed class PlayedFramesTests
         /// <summary>The frames whose pictures differ, each with its first pixel that does.</summary>
         public List<string> Differing { get; } = [];
 
+        /// <summary>The frames that the renderer draws unlike SDL handed each call, each with its first pixel that differs.</summary>
+        public List<string> UnlikePlain { get; } = [];
+
         public void Present()
         {
             DrawnInPart += mKept.DrawnAreas.SequenceEqual([new Rect(0f, 0f, Size.X, Size.Y)]) ? 0 : 1;
@@ -134,13 +128,18 @@ public sealed class PlayedFramesTests
                 Differing.Add($"frame {Frames} at {pixel % (int)Size.X}, {pixel / (int)Size.X}");
             }
 
+            if (FirstDifference(mWholePictures.Picture, mPlain.Pixels) is { } unlike)
+            {
+                UnlikePlain.Add($"frame {Frames} at {unlike % (int)Size.X}, {unlike / (int)Size.X}");
+            }
+
             Frames++;
         }
 
-        public void Clear(Color color) => Both(renderer => renderer.Clear(color));
+        public void Clear(Color color) => All(renderer => renderer.Clear(color));
 
         /// <summary>The first pixel whose colour differs; what lies in the fourth byte of each is no colour.</summary>
-        private static int? FirstDifference(byte[] a, byte[] b)
+        private static int? FirstDifference(ReadOnlySpan<byte> a, ReadOnlySpan<byte> b)
         {
             ReadOnlySpan<uint> first = MemoryMarshal.Cast<byte, uint>(a), second = MemoryMarshal.Cast<byte, uint>(b);
             for (int pixel = 0; pixel < first.Length; pixel++)
@@ -154,18 +153,20 @@ public sealed class PlayedFramesTests
             return null;
         }
 
-        public void SetClip(Rect area) => Both(renderer => renderer.SetClip(area));
+        public void SetClip(Rect area) => All(renderer => renderer.SetClip(area));
 
         public void Fill(in Quad quad, Color topLeft, Color topRight, Color bottomRight, Color bottomLeft)
         {
             mKept.Fill(quad, topLeft, topRight, bottomRight, bottomLeft);
             mWhole.Fill(quad, topLeft, topRight, bottomRight, bottomLeft);
+            mPlain.Fill(quad, topLeft, topRight, bottomRight, bottomLeft);
         }
 
         public void DrawSprite(Sprite sprite, Rect part, in Quad quad, Color tint)
         {
             mKept.DrawSprite(sprite, part, quad, tint);
             mWhole.DrawSprite(sprite, part, quad, tint);
+            mPlain.DrawSprite(sprite, part, quad, tint);
         }
 
         public void DrawGlyph(
@@ -173,24 +174,27 @@ public sealed class PlayedFramesTests
         {
             mKept.DrawGlyph(codePoint, pixelSize, layers, strikes, glyphToPixels, tint);
             mWhole.DrawGlyph(codePoint, pixelSize, layers, strikes, glyphToPixels, tint);
+            mPlain.DrawGlyph(codePoint, pixelSize, layers, strikes, glyphToPixels, tint);
         }
 
-        public void Flush() => Both(renderer => renderer.Flush());
+        public void Flush() => All(renderer => renderer.Flush());
 
         public byte[] CapturePng(Rect area) => mKept.CapturePng(area);
 
-        public void Release(SpriteSheet sheet) => Both(renderer => renderer.Release(sheet));
+        public void Release(SpriteSheet sheet) => All(renderer => renderer.Release(sheet));
 
         public void Dispose()
         {
             mKept.Dispose();
             mWhole.Dispose();
+            mPlain.Dispose();
         }
 
-        private void Both(Action<SdlRenderer> draw)
+        private void All(Action<IRenderer> draw)
         {
             draw(mKept);
             draw(mWhole);
+            draw(mPlain);
         }
     }
 

@@ -97,17 +97,25 @@ public sealed class RealWindowTests : IDisposable
 
         Assert.NotEqual(damaged, File.ReadAllBytes(note));
 
-        void PlayAWhile()
-        {
-            using var display = new VirtualDisplay();
-            using var game = new GameProcess(display.Name, "--data-dir", mHost.DataFolder);
-            display.AwaitWindow();
+        void PlayAWhile() => PlayAWhileOn(display => new GameProcess(display, "--data-dir", mHost.DataFolder));
+    }
 
-            // The window opens a moment before the frames begin, and only they end the game cleanly on a signal.
-            Thread.Sleep(TimeSpan.FromSeconds(1));
-            game.Signal("TERM");
-            Assert.Equal((0, ""), game.WaitForExit());
-        }
+    /// <summary>Through EGL there is no GLX to ask how the picture can be put on the window.</summary>
+    [Fact]
+    public void TheGameRunsWithOpenGLThroughEGL() =>
+        PlayAWhileOn(display => GameProcess.With("SDL_VIDEO_FORCE_EGL", "1", display, "--data-dir", mHost.DataFolder));
+
+    /// <summary>Plays the game on a display of its own for a second, and ends it as the system would: it must end cleanly.</summary>
+    private static void PlayAWhileOn(Func<string, GameProcess> start)
+    {
+        using var display = new VirtualDisplay();
+        using GameProcess game = start(display.Name);
+        display.AwaitWindow();
+
+        // The window opens a moment before the frames begin, and only they end the game cleanly on a signal.
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        game.Signal("TERM");
+        Assert.Equal((0, ""), game.WaitForExit());
     }
 
     [Fact]

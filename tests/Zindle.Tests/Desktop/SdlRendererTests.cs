@@ -49,6 +49,124 @@ public sealed class SdlRendererTests
     }
 
     /// <summary>
+    /// Changes that a frame drawn only where it changed must still show, each after a few frames in which it had not come:
+    /// the last must come out as it does drawn whole by a renderer of its own.
+    /// </summary>
+    public static TheoryData<string> Changes => [.. CHANGES.Keys];
+
+    private static readonly Dictionary<string, Action<SdlRenderer, bool>> CHANGES = new()
+    {
+        ["a clip's edge moves within a cell over a board that stays"] = (renderer, changed) =>
+        {
+            renderer.Clear(Color.Black);
+            renderer.SetClip(new Rect(0f, 0f, changed ? 103f : 109f, VIEW.Height));
+            Fill(renderer, new Rect(40f, 40f, 240f, 160f), Color.FromHex(0x3050a0));
+        },
+        ["a spark drawn after a flush goes"] = (renderer, changed) =>
+        {
+            renderer.Clear(Color.Black);
+            renderer.SetClip(VIEW);
+            Fill(renderer, new Rect(40f, 40f, 240f, 160f), Color.FromHex(0x3050a0));
+            renderer.Flush();
+            if (!changed)
+            {
+                Fill(renderer, new Rect(100f, 300f, 4f, 4f), Color.White);
+            }
+        },
+        ["an opaque square moves"] = (renderer, changed) =>
+        {
+            renderer.Clear(Color.Black);
+            renderer.SetClip(VIEW);
+            Fill(renderer, new Rect(changed ? 60f : 40f, 100f, 40f, 40f), Color.FromHex(0xd02020));
+        },
+        ["the band's colour changes"] = (renderer, changed) =>
+        {
+            renderer.Clear(changed ? Color.FromHex(0x203060) : Color.Black);
+            renderer.SetClip(VIEW);
+            Fill(renderer, new Rect(40f, 40f, 240f, 160f), Color.FromHex(0x3050a0));
+        },
+        ["a sheet is released and loaded again, a little higher"] = (renderer, changed) =>
+        {
+            SpriteSheet tree = Resources.LoadSheet("Sprites/tree");
+            if (changed)
+            {
+                renderer.Release(tree);
+            }
+
+            renderer.Clear(Color.Black);
+            renderer.SetClip(VIEW);
+            float top = changed ? 38f : 40f;
+            renderer.DrawSprite(tree[0], new Rect(0f, 0f, tree[0].Size.X, tree[0].Size.Y), Quad.Place(40f, top, 104f, top + 64f, Matrix3x2.Identity), Color.White);
+        },
+        ["a sheet is released, and another of its size takes its place"] = (renderer, changed) =>
+        {
+            SpriteSheet before = Resources.LoadSheet("Sprites/font8x9"), after = Resources.LoadSheet("Sprites/font8x9_face");
+            if (changed)
+            {
+                renderer.Release(before);
+            }
+
+            renderer.Clear(Color.Black);
+            renderer.SetClip(VIEW);
+            Sprite letter = (changed ? after : before)[1];
+            renderer.DrawSprite(letter, new Rect(0f, 0f, letter.Size.X, letter.Size.Y), Quad.Place(40f, 40f, 120f, 130f, Matrix3x2.Identity), Color.White);
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void AChangeIsDrawnOverThePictureOfTheFramesBefore(string change)
+    {
+        using var kept = new SdlRenderer((int)VIEW.Width, (int)VIEW.Height, SystemFont.Find());
+        using var whole = new SdlRenderer((int)VIEW.Width, (int)VIEW.Height, SystemFont.Find());
+        for (int frame = 0; frame < 3; frame++)
+        {
+            CHANGES[change](kept, false);
+            kept.Flush();
+            kept.Present();
+        }
+
+        CHANGES[change](kept, true);
+        kept.Flush();
+        CHANGES[change](whole, true);
+        whole.Flush();
+        Assert.Equal((0, 0), Compare(whole.CapturePng(VIEW), kept.CapturePng(VIEW)));
+    }
+
+    /// <summary>
+    /// A frame that starts on a picture of which nobody knows anything is drawn whole, and is no frame to compare a later
+    /// one with: a square that goes must go from the picture that holds such a frame too.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { 0, 1 })]
+    [InlineData(new[] { 0, 0, 2, 2 })]
+    [InlineData(new[] { 1, 1, 0, 1 })]
+    public unsafe void WhatGoesAfterAFrameOfUnknownAgeGoesFromThePicture(int[] ages)
+    {
+        using var kept = new SdlRenderer((int)VIEW.Width, (int)VIEW.Height, SystemFont.Find(), (renderer, surface) => new SwapChain(renderer, surface, frame => ages[Math.Min(frame, ages.Length - 1)]));
+        using var whole = new SdlRenderer((int)VIEW.Width, (int)VIEW.Height, SystemFont.Find());
+        for (int frame = 0; frame < ages.Length; frame++)
+        {
+            byte[] picture = Draw(kept, square: frame < ages.Length - 1);
+            Assert.True(picture.SequenceEqual(Draw(whole, square: frame < ages.Length - 1)), $"frame {frame}, of age {ages[frame]}");
+            kept.Present();
+        }
+
+        static byte[] Draw(SdlRenderer renderer, bool square)
+        {
+            renderer.Clear(Color.Black);
+            renderer.SetClip(VIEW);
+            if (square)
+            {
+                renderer.Fill(Quad.Place(100f, 100f, 140f, 140f, Matrix3x2.Identity), Color.White, Color.White, Color.White, Color.White);
+            }
+
+            renderer.Flush();
+            return renderer.CapturePng(VIEW);
+        }
+    }
+
+    /// <summary>
     /// Upright quads sit on whole pixels and fade by halves, so a move straight up or down or a change of opacity touches
     /// only a few bits of each corner; the frame must still be drawn where the quad was and where it is. Three places seen
     /// left behind once, then many moves and fades at random.
@@ -74,17 +192,14 @@ public sealed class SdlRendererTests
                 : (before, opacity, before, opacities[(Array.IndexOf(opacities, opacity) + random.Next(1, 3)) % 3]));
         }
 
-        for (int frame = 0; frame < 30 && !renderer.DrawsOnlyChanges; frame++)
-        {
-            Draw(new Rect(frame % 2, 0f, 1f, 1f), 1f);
-        }
-
+        // The first frame is drawn whole.
+        Draw(new Rect(0f, 0f, 1f, 1f), 1f);
         var missed = new List<string>();
         foreach (var (before, beforeOpacity, after, afterOpacity) in changes)
         {
             Draw(before, beforeOpacity);
-            Assert.True(renderer.DrawsOnlyChanges);
             Draw(after, afterOpacity);
+            Assert.True(renderer.DrewOnlyChanges);
             if (!IsDrawn(before.Intersect(VIEW)) || !IsDrawn(after.Intersect(VIEW)))
             {
                 missed.Add($"{before} at {beforeOpacity} after {after} at {afterOpacity}");
@@ -123,25 +238,20 @@ public sealed class SdlRendererTests
         var picture = new Rect(0f, 0f, SIZE, SIZE);
         var font = SystemFont.Find();
         using var kept = new SdlRenderer(SIZE, SIZE, font);
-        for (int frame = 0; frame < 30 && !kept.DrawsOnlyChanges; frame++)
-        {
-            Draw(kept, new Rect(200f, 150f + frame % 2, 12f, 200f), oneByOne: false);
-            kept.Present();
-        }
-
         for (int frame = 0; frame < 5; frame++)
         {
             Draw(kept, new Rect(200f, 150f, 12f, 200f), oneByOne: false);
             kept.Present();
         }
 
-        Assert.True(kept.DrawsOnlyChanges);
         var thin = new Rect(x, y, width, height);
         using var whole = new SdlRenderer(SIZE, SIZE, font);
         using var uncut = new SdlRenderer(SIZE, SIZE, font);
         byte[] expected = Draw(uncut, thin, oneByOne: true);
         Assert.True(expected.SequenceEqual(Draw(whole, thin, oneByOne: false)), "drawn whole");
-        Assert.True(expected.SequenceEqual(Draw(kept, thin, oneByOne: false)), "drawn over the last frame");
+        byte[] drawnOver = Draw(kept, thin, oneByOne: false);
+        Assert.True(kept.DrewOnlyChanges);
+        Assert.True(expected.SequenceEqual(drawnOver), "drawn over the last frame");
 
         byte[] Draw(SdlRenderer renderer, Rect bar, bool oneByOne)
         {
@@ -169,12 +279,6 @@ public sealed class SdlRendererTests
     {
         SpriteSheet tree = Resources.LoadSheet("Sprites/tree"), cloud = Resources.LoadSheet("Sprites/cloud");
         using var renderer = new SdlRenderer((int)VIEW.Width, (int)VIEW.Height, SystemFont.Find());
-        for (int frame = 0; frame < 30 && !renderer.DrawsOnlyChanges; frame++)
-        {
-            Draw(flash: 0f, spark: frame % 2 * 8f);
-        }
-
-        Assert.True(renderer.DrawsOnlyChanges);
         Draw(flash: 0f, spark: 0f);
         Draw(flash: 0.5f, spark: 0f);
         Assert.Equal([VIEW], renderer.DrawnAreas);
@@ -198,6 +302,37 @@ public sealed class SdlRendererTests
             renderer.Fill(Quad.Place(100f + spark, 200f, 104f + spark, 204f, Matrix3x2.Identity), Color.White, Color.White, Color.White, Color.White);
             renderer.Flush();
             renderer.Present();
+        }
+    }
+
+    /// <summary>Sparks scattered all over, each moving, make more areas than are worth joining one by one: the box around them is drawn.</summary>
+    [Fact]
+    public void ManyScatteredChangesAreDrawnInTheBoxAroundThem()
+    {
+        var picture = new Rect(0f, 0f, 640f, 960f);
+        using var kept = new SdlRenderer((int)picture.Width, (int)picture.Height, SystemFont.Find());
+        using var whole = new SdlRenderer((int)picture.Width, (int)picture.Height, SystemFont.Find());
+        Draw(kept, 0f);
+        Draw(kept, 8f);
+        Assert.True(kept.DrewOnlyChanges);
+        Assert.Single(kept.DrawnAreas);
+        Assert.Equal((0, 0), Compare(Draw(whole, 8f), kept.CapturePng(picture)));
+
+        byte[] Draw(SdlRenderer renderer, float moved)
+        {
+            renderer.Clear(Color.Black);
+            renderer.SetClip(picture);
+            for (int column = 0; column < 5; column++)
+            {
+                for (int row = 0; row < 10; row++)
+                {
+                    Fill(renderer, new Rect(column * 128f + 4f, row * 96f + 4f + moved, 4f, 4f), Color.White);
+                }
+            }
+
+            renderer.Flush();
+            renderer.Present();
+            return renderer.CapturePng(picture);
         }
     }
 
@@ -248,14 +383,21 @@ public sealed class SdlRendererTests
     }
 
     /// <summary>
-    /// A window's buffers, played in memory: once a frame is presented, the next starts on the buffer presented longest
-    /// ago, which holds the frame drawn as many frames ago as there are buffers, or garbage before it has held one.
+    /// A window's buffers, played in memory: once a frame is presented, the next starts on the picture of a frame presented
+    /// some frames ago, or on garbage where it holds none that is known, as the first frames that a chain of buffers hands
+    /// out do. The chain tells that age, or where it does not tell, says 0.
     /// </summary>
-    private sealed unsafe class SwapChain(SDL_Renderer* renderer, SDL_Surface* surface, int buffers, bool tellsAge) : IPresenter
+    private sealed unsafe class SwapChain(SDL_Renderer* renderer, SDL_Surface* surface, Func<int, int> heldAge, bool tellsAge = true) : IPresenter
     {
-        private readonly Queue<byte[]> mPresented = new();
+        private readonly List<byte[]> mPresented = [];
 
-        public int BufferAge { get; private set; }
+        /// <summary>Buffers that take turns: each frame starts on the one drawn as many frames ago as there are buffers.</summary>
+        public SwapChain(SDL_Renderer* renderer, SDL_Surface* surface, int buffers, bool tellsAge)
+            : this(renderer, surface, frame => frame >= buffers ? buffers : 0, tellsAge)
+        {
+        }
+
+        public int BufferAge => tellsAge ? heldAge(mPresented.Count) : 0;
 
         public void Restart()
         {
@@ -265,18 +407,16 @@ public sealed class SdlRendererTests
         {
             SDL_FlushRenderer(renderer);
             var picture = new Span<byte>((void*)surface->pixels, surface->pitch * surface->h);
-            mPresented.Enqueue(picture.ToArray());
-            bool isOld = mPresented.Count == buffers;
-            if (isOld)
+            mPresented.Add(picture.ToArray());
+            int age = heldAge(mPresented.Count);
+            if (age >= 1 && age <= mPresented.Count)
             {
-                mPresented.Dequeue().CopyTo(picture);
+                mPresented[^age].CopyTo(picture);
             }
             else
             {
                 picture.Fill(0x5a);
             }
-
-            BufferAge = isOld && tellsAge ? buffers : 0;
         }
     }
 
@@ -347,6 +487,9 @@ public sealed class SdlRendererTests
 
         static Quad Place(float x, float y, float scale) => Quad.Place(x, y, x + 32f * scale, y + 32f * scale, Matrix3x2.Identity);
     }
+
+    private static void Fill(SdlRenderer renderer, Rect area, Color color) =>
+        renderer.Fill(Quad.Place(area.X, area.Y, area.Max.X, area.Max.Y, Matrix3x2.Identity), color, color, color, color);
 
     /// <summary>The first pixel that differs between two pictures and lies outside every one of some areas, if any.</summary>
     private static unsafe Vector2? FirstChangeOutside(byte[] a, byte[] b, IReadOnlyList<Rect> areas)

@@ -142,6 +142,30 @@ public class FieldHost : TestHost
         Run(0.4f);
     }
 
+    /// <summary>
+    /// Opens the pet list in the castle for a hero who owns every pet, and scrolls it from one end to the other and back, in
+    /// some frames to each radian of a wave.
+    /// </summary>
+    public void ScrollThroughPets(int frames, float framesPerRadian)
+    {
+        for (MonsterId.ID pet = MonsterId.ID.ZERO + 1; pet < MonsterId.ID.NUM; pet++)
+        {
+            Global.Instance.GetBoxSD(EquipPartId.ID.PET).SetLevel(EquipPartId.ID.PET, (int)pet, 10);
+        }
+
+        Global.Instance.SaveBoxSD(EquipPartId.ID.PET);
+        SetHero(150).Player.mStatusReset20180425 = 1;
+        Start(0);
+        Click("PET");
+        Run(1f);
+        ScrollView list = Field.EQUIP_CHANGE_BOARD.SCROLL_RECT;
+        for (int frame = 0; frame < frames; frame++)
+        {
+            list.VerticalNormalizedPosition = (1f + MathF.Cos(frame / framesPerRadian)) / 2f;
+            Frame();
+        }
+    }
+
     public void EnterBuilding()
     {
         WalkToBuilding();

@@ -17,7 +17,8 @@ public sealed class GameProcess : IDisposable
     {
     }
 
-    private GameProcess(string gameFolder, string? display, string[] arguments, string[]? launcher = null)
+    private GameProcess(
+        string gameFolder, string? display, string[] arguments, string[]? launcher = null, (string Name, string Value)? variable = null)
     {
         string[] command = [.. launcher ?? [], "dotnet", Path.Combine(gameFolder, "Zindle.dll"), .. arguments];
         var start = new ProcessStartInfo(command[0], command[1..])
@@ -26,6 +27,11 @@ public sealed class GameProcess : IDisposable
             RedirectStandardOutput = true,
             Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = "none", ["SDL_AUDIO_DRIVER"] = "no-such-device" },
         };
+        if (variable is var (name, value))
+        {
+            start.Environment[name] = value;
+        }
+
         mProcess = Process.Start(start)!;
         mErrors = mProcess.StandardError.ReadToEndAsync();
         mOutput = mProcess.StandardOutput.ReadToEndAsync();
@@ -42,6 +48,10 @@ public sealed class GameProcess : IDisposable
     /// <summary>The game started by another program, which is handed the command that starts it.</summary>
     public static GameProcess Under(string[] launcher, string? display, params string[] arguments) =>
         new(AppContext.BaseDirectory, display, arguments, launcher);
+
+    /// <summary>The game with one more variable in its environment.</summary>
+    public static GameProcess With(string name, string value, string? display, params string[] arguments) =>
+        new(AppContext.BaseDirectory, display, arguments, variable: (name, value));
 
     /// <summary>Waits for something that a process does in its own time.</summary>
     public static void WaitUntil(Func<bool> condition, string what)

@@ -9,7 +9,8 @@ namespace Zindle.Tests.Support;
 public partial class TestHost : IDisposable
 {
     private static readonly SystemFont FONT = SystemFont.Find();
-    private static readonly SdlRenderer RENDERER = new(640, 960, FONT);
+    /// <summary>Shared by the hosts that draw into memory as large as the default window.</summary>
+    private static SdlRenderer sRenderer = new(640, 960, FONT);
 
     private readonly int mSeed;
     private readonly IRenderer mRenderer;
@@ -19,12 +20,18 @@ public partial class TestHost : IDisposable
     public TestHost(bool japanese = false, int seed = 1, Func<IFileStore, IFileStore>? files = null, IRenderer? renderer = null)
     {
         mSeed = seed;
-        mRenderer = renderer ?? RENDERER;
+        mRenderer = renderer ?? sRenderer;
         Os.IsJapanese = japanese;
         var disk = new DesktopFileStore(DataFolder);
         Files = files?.Invoke(disk) ?? disk;
         Restart();
     }
+
+    /// <summary>
+    /// Makes the shared renderer afresh after a window has closed: closing SDL with it ends every renderer, those in memory
+    /// too. What the old one held went with it.
+    /// </summary>
+    public static void RenewSharedRenderer() => sRenderer = new SdlRenderer(640, 960, FONT);
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("zindle-").FullName;
 

@@ -5,24 +5,33 @@ namespace Zindle.Desktop;
 
 /// <summary>
 /// Where a frame must be drawn over the picture that it starts on, when that picture holds an earlier frame: the cells in
-/// which the two differ, in areas, joined where that costs less. Drawing an area costs its pixels and a draw for each kind
-/// of quad within each clip over it, and on the processor a draw costs about as much as some 6,500 pixels.
+/// which the two differ, in areas, joined where that costs less. Drawing an area costs its pixels and a draw for each look
+/// of the quads within each clip over it, and on the processor a draw costs about as much as some 6,500 pixels.
 /// </summary>
 internal sealed class Damage
 {
     private const float DRAW_COST = 6500f;
+
+    /// <summary>
+    /// Joining goes over every pair of areas again and again, so many areas take long: past this many, the box around them
+    /// all is drawn. Played screens make up to about 30.
+    /// </summary>
+    private const int MOST_AREAS = 32;
 
     private readonly ChangedCells mCells = new();
 
     /// <summary>What drawing each of the areas costs, in pixels, and how many draws of it that takes.</summary>
     private readonly List<(float Cost, int Draws)> mAreaCosts = [];
 
-    /// <summary>The kinds of quad found so far within an area whose draws are being counted.</summary>
-    private readonly List<(nint Texture, Shading Shading)> mKindsWithin = [];
+    /// <summary>The looks of the quads found so far within an area whose draws are being counted.</summary>
+    private readonly List<Look> mLooksWithin = [];
     private int mAge;
 
-    /// <summary>Whether the frame is drawn only where it changed, over an earlier one that the picture holds.</summary>
+    /// <summary>Whether the picture that the frame starts on is said to hold an earlier frame, so that its cells are kept.</summary>
     public bool IsTracking => mAge > 0;
+
+    /// <summary>Whether the frame, once it has ended, was drawn only where it changed; false where it was drawn whole.</summary>
+    public bool DrewOnlyChanges { get; private set; }
 
     public Vector2 Size => mCells.Size;
 
@@ -31,26 +40,22 @@ internal sealed class Damage
     public void Begin(Vector2 size, SDL_FColor fill, int age)
     {
         mAge = Math.Max(age, 0);
+        DrewOnlyChanges = false;
         mCells.Begin(size, ChangedCells.Fingerprint(0, new ReadOnlySpan<SDL_FColor>(in fill)));
-        if (!IsTracking)
-        {
-            // A frame drawn without its cells leaves no account of them.
-            mCells.DrawWholeNextFrame();
-        }
     }
 
     /// <summary>Forgets the frames before, so that the next one is drawn whole, as when a texture that they showed has changed.</summary>
     public void DrawWholeNextFrame() => mCells.DrawWholeNextFrame();
 
     /// <summary>Adds a quad drawn within some bounds, cut off outside a clip.</summary>
-    public void Add((nint Texture, Shading Shading) kind, Rect bounds, Rect clip, ReadOnlySpan<SDL_Vertex> corners, bool isPlain, bool covers)
+    public void Add(Look look, Rect bounds, Rect clip, ReadOnlySpan<SDL_Vertex> corners, bool isPlain, bool covers)
     {
         if (!IsTracking)
         {
             return;
         }
 
-        ulong drawnWith = ChangedCells.Fingerprint(ChangedCells.Fingerprint((ulong)kind.Texture, [kind.Shading]), new ReadOnlySpan<Rect>(in clip));
+        ulong drawnWith = ChangedCells.Fingerprint(ChangedCells.Fingerprint((ulong)look.Texture, [look.Shading]), new ReadOnlySpan<Rect>(in clip));
         ulong? filling = isPlain ? ChangedCells.Fingerprint(drawnWith, new ReadOnlySpan<SDL_FColor>(in corners[0].color)) : null;
         mCells.Add(bounds, clip, ChangedCells.Fingerprint(drawnWith, corners), filling, covers);
     }
@@ -58,7 +63,14 @@ internal sealed class Damage
     /// <summary>Ends the frame with the areas to draw: the whole picture unless the frame that it holds is known.</summary>
     public void End(DisplayList list, Occlusion occlusion, List<Rect> areas)
     {
+        DrewOnlyChanges = mCells.Knows(mAge);
         mCells.End(mAge, areas);
+        if (!IsTracking)
+        {
+            // A frame whose quads were not added leaves no account of its cells, and one after it cannot go over it.
+            mCells.DrawWholeNextFrame();
+        }
+
         JoinWhereCheaper(list, occlusion, areas);
     }
 
@@ -72,6 +84,19 @@ internal sealed class Damage
         mAreaCosts.Clear();
         if (areas.Count < 2)
         {
+            return;
+        }
+
+        if (areas.Count > MOST_AREAS)
+        {
+            Rect box = areas[0];
+            foreach (Rect area in areas)
+            {
+                box = box.Union(area);
+            }
+
+            areas.Clear();
+            areas.Add(box);
             return;
         }
 
@@ -127,7 +152,7 @@ internal sealed class Damage
         }
     }
 
-    /// <summary>What drawing an area costs, and the draws that it takes: one for each kind of quad within each clip over it.</summary>
+    /// <summary>What drawing an area costs, and the draws that it takes: one for each look of the quads within each clip over it.</summary>
     private (float Cost, int Draws) CostOf(DisplayList list, Occlusion occlusion, Rect area)
     {
         int draws = 0;
@@ -140,16 +165,16 @@ internal sealed class Damage
                 continue;
             }
 
-            mKindsWithin.Clear();
+            mLooksWithin.Clear();
             for (int quad = first; quad < end; quad++)
             {
-                if (!occlusion.IsHidden(quad) && list.BoundsOf(quad).Overlaps(within) && !mKindsWithin.Contains(list.KindOf(quad)))
+                if (!occlusion.IsHidden(quad) && list.BoundsOf(quad).Overlaps(within) && !mLooksWithin.Contains(list.LookOf(quad)))
                 {
-                    mKindsWithin.Add(list.KindOf(quad));
+                    mLooksWithin.Add(list.LookOf(quad));
                 }
             }
 
-            draws += mKindsWithin.Count;
+            draws += mLooksWithin.Count;
         }
 
         return (area.Width * area.Height + DRAW_COST * draws, draws);

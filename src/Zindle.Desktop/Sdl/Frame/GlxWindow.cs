@@ -7,11 +7,15 @@ namespace Zindle.Desktop;
 /// <summary>The X11 window that a renderer draws into with OpenGL through GLX, and what that GLX can do.</summary>
 internal readonly unsafe record struct GlxWindow(nint Display, nuint Drawable, string[] Extensions)
 {
-    /// <summary>Null unless the renderer draws with OpenGL into an X11 window.</summary>
+    /// <summary>Null unless the renderer draws with OpenGL into an X11 window through GLX.</summary>
+    /// <remarks>
+    /// Through EGL, as SDL_VIDEO_FORCE_EGL asks, the context is not GLX's, and the address that GLX's functions are given
+    /// for crashes when called.
+    /// </remarks>
     public static GlxWindow? Of(SDL_Renderer* renderer)
     {
         SDL_Window* window = SDL_GetRenderWindow(renderer);
-        if (window is null || SDL_GetRendererName(renderer) != "opengl" || SDL_GetCurrentVideoDriver() != "x11")
+        if (window is null || SDL_GetRendererName(renderer) != "opengl" || SDL_GetCurrentVideoDriver() != "x11" || SDL_EGL_GetCurrentDisplay() != 0)
         {
             return null;
         }

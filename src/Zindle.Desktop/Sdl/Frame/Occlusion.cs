@@ -42,18 +42,19 @@ internal sealed class Occlusion
                 next--;
             }
 
-            // A pixel more on each side leaves room for rounding, as where cells are compared.
-            Rect reach = Rect.Between(list.BoundsOf(quad).Min - Vector2.One, list.BoundsOf(quad).Max + Vector2.One);
+            // Only the covers drawn after it, of which a cover itself is none.
+            ReadOnlySpan<int> later = covers[(isCover ? next + 2 : next + 1)..];
+            Rect reach = Rounding.Reach(list.BoundsOf(quad));
             mIsHidden[quad] = false;
             mPieces[quad] = default;
-            for (int cover = next + 1; cover < covers.Length && !mIsHidden[quad]; cover++)
+            for (int cover = 0; cover < later.Length && !mIsHidden[quad]; cover++)
             {
-                mIsHidden[quad] = list.BoundsOf(covers[cover]).Contains(reach);
+                mIsHidden[quad] = list.BoundsOf(later[cover]).Contains(reach);
             }
 
             if (!mIsHidden[quad] && list.IsPlain(quad))
             {
-                CutUp(quad, covers[(isCover ? next + 2 : next + 1)..]);
+                CutUp(quad, later);
             }
         }
     }
@@ -67,7 +68,7 @@ internal sealed class Occlusion
     /// <summary>Whether an opaque fill hides all of an area.</summary>
     public bool Hides(Rect area)
     {
-        Rect reach = Rect.Between(area.Min - Vector2.One, area.Max + Vector2.One);
+        Rect reach = Rounding.Reach(area);
         foreach (int cover in mList.Covers)
         {
             if (mList.BoundsOf(cover).Contains(reach))
@@ -87,9 +88,8 @@ internal sealed class Occlusion
         mShowing.Add(bounds);
         for (int cover = 0; cover < later.Length && mShowing.Count <= MOST_PIECES; cover++)
         {
-            // A pixel less on each side leaves room for rounding; a fill too thin for that is not counted on to hide anything.
-            Rect over = mList.BoundsOf(later[cover]);
-            var hiding = new Rect(over.X + 1f, over.Y + 1f, over.Width - 2f, over.Height - 2f);
+            // A fill too thin to paint anything surely is not counted on to hide anything.
+            Rect hiding = Rounding.Sure(mList.BoundsOf(later[cover]));
             if (hiding.Width <= 0f || hiding.Height <= 0f || !hiding.Overlaps(bounds))
             {
                 continue;

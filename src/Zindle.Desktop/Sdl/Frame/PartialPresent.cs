@@ -62,10 +62,13 @@ internal sealed unsafe partial class PartialPresent : IPresenter
             return;
         }
 
-        // By index: an enumerator of the list would be garbage every frame.
-        for (int i = 0; i < drawn.Count; i++)
+        // The system may tell only now that the window has been uncovered, with old pixels where it was covered: the back
+        // buffer holds the whole frame, and all of it goes on the window. By index: an enumerator of the list would be
+        // garbage every frame.
+        bool isWhole = SdlWindow.IsDisturbancePending();
+        for (int i = 0; i < (isWhole ? 1 : drawn.Count); i++)
         {
-            SDL_Rect area = drawn[i].ToSdl();
+            SDL_Rect area = isWhole ? new SDL_Rect { w = width, h = height } : drawn[i].ToSdl();
             int left = Math.Max(area.x, 0), top = Math.Max(area.y, 0);
             int right = Math.Min(area.x + area.w, width), bottom = Math.Min(area.y + area.h, height);
             if (right > left && bottom > top)

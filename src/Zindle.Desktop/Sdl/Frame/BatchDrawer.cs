@@ -19,7 +19,7 @@ internal sealed unsafe class BatchDrawer(SDL_Renderer* renderer)
     /// <summary>Two triangles for each quad of a draw. Each draw starts at its first corner, so they are the same for all.</summary>
     private static readonly int[] INDICES = TwoTrianglesEach(DRAWN_CORNERS / 4);
 
-    private readonly List<(nint Texture, Shading Shading)> mBatches = new(MAX_BATCHES);
+    private readonly List<Look> mBatches = new(MAX_BATCHES);
     private byte[] mBatchOfQuad = new byte[1024];
 
     /// <summary>A grid over the area being drawn: in each cell, the last batch that draws there.</summary>
@@ -75,7 +75,7 @@ internal sealed unsafe class BatchDrawer(SDL_Renderer* renderer)
                 start = quad;
             }
 
-            mBatchOfQuad[quad] = Place(list.KindOf(quad), list.BoundsOf(quad), area);
+            mBatchOfQuad[quad] = Place(list.LookOf(quad), list.BoundsOf(quad), area);
         }
 
         DrawBatches(occlusion, start, end);
@@ -87,8 +87,8 @@ internal sealed unsafe class BatchDrawer(SDL_Renderer* renderer)
         SDL_SetRenderClipRect(renderer, &clip);
     }
 
-    /// <summary>Finds or starts the first batch of a kind that lies over everything within some bounds.</summary>
-    private byte Place((nint, Shading) kind, Rect bounds, Rect area)
+    /// <summary>Finds or starts the first batch of a look that lies over everything within some bounds.</summary>
+    private byte Place(Look look, Rect bounds, Rect area)
     {
         var grid = new Vector2(COLUMNS, ROWS);
         Vector2 first = Vector2.Clamp((bounds.Min - area.Min) * grid / area.Size, Vector2.Zero, grid);
@@ -104,14 +104,14 @@ internal sealed unsafe class BatchDrawer(SDL_Renderer* renderer)
         }
 
         int batch = earliest;
-        while (batch < mBatches.Count && mBatches[batch] != kind)
+        while (batch < mBatches.Count && mBatches[batch] != look)
         {
             batch++;
         }
 
         if (batch == mBatches.Count)
         {
-            mBatches.Add(kind);
+            mBatches.Add(look);
         }
 
         for (int row = (int)first.Y; row < last.Y; row++)

@@ -10,7 +10,7 @@ namespace Zindle.Desktop;
 internal sealed class DisplayList
 {
     private SDL_Vertex[] mCorners = new SDL_Vertex[1024 * 4];
-    private (nint Texture, Shading Shading)[] mKinds = new (nint, Shading)[1024];
+    private Look[] mLooks = new Look[1024];
     private Rect[] mBounds = new Rect[1024];
     private bool[] mIsPlain = new bool[1024];
     private readonly List<int> mCovers = [];
@@ -48,7 +48,7 @@ internal sealed class DisplayList
     public (Rect Clip, int First, int End) ClipAt(int clip) =>
         (mClips[clip].Clip, mClips[clip].First, clip + 1 < mClips.Count ? mClips[clip + 1].First : Count);
 
-    public (nint Texture, Shading Shading) KindOf(int quad) => mKinds[quad];
+    public Look LookOf(int quad) => mLooks[quad];
 
     /// <summary>Where a quad lies within its clip.</summary>
     public Rect BoundsOf(int quad) => mBounds[quad];
@@ -61,23 +61,23 @@ internal sealed class DisplayList
     /// <summary>Adds four corners, clockwise from the top left, that lie within some bounds; false where the clip leaves none of them.</summary>
     /// <param name="isPlain">Whether the quad fills its bounds in one colour.</param>
     /// <param name="covers">Whether it fills its bounds with opaque colour.</param>
-    public bool Add((nint Texture, Shading Shading) kind, Rect bounds, ReadOnlySpan<SDL_Vertex> corners, bool isPlain, bool covers)
+    public bool Add(Look look, Rect bounds, ReadOnlySpan<SDL_Vertex> corners, bool isPlain, bool covers)
     {
         if (!bounds.Overlaps(Clip))
         {
             return false;
         }
 
-        if (Count == mKinds.Length)
+        if (Count == mLooks.Length)
         {
             int quads = Count * 2;
             Array.Resize(ref mCorners, quads * 4);
-            Array.Resize(ref mKinds, quads);
+            Array.Resize(ref mLooks, quads);
             Array.Resize(ref mBounds, quads);
             Array.Resize(ref mIsPlain, quads);
         }
 
-        mKinds[Count] = kind;
+        mLooks[Count] = look;
         mBounds[Count] = bounds.Intersect(Clip);
         corners.CopyTo(mCorners.AsSpan(Count * 4));
         mIsPlain[Count] = isPlain;

@@ -23,8 +23,11 @@ internal sealed unsafe class FrameDrawer(SDL_Renderer* renderer)
     /// <summary>The areas of the picture that this frame has drawn in so far.</summary>
     public IReadOnlyList<Rect> DrawnAreas => mDrawn;
 
-    /// <summary>Whether this frame is drawn only where it differs from the one that the picture holds.</summary>
-    public bool DrawsOnlyChanges => mDamage.IsTracking;
+    /// <summary>
+    /// Whether this frame, once flushed, was drawn only where it differs from the one that the picture holds; false where it
+    /// was drawn whole.
+    /// </summary>
+    public bool DrewOnlyChanges => mDamage.DrewOnlyChanges;
 
     public Rect Clip
     {
@@ -52,21 +55,26 @@ internal sealed unsafe class FrameDrawer(SDL_Renderer* renderer)
     /// <summary>Queues four corners, clockwise from the top left, that lie within some bounds.</summary>
     /// <param name="isPlain">Whether the quad fills its bounds in one colour.</param>
     /// <param name="covers">Whether it fills its bounds with opaque colour.</param>
-    public void Add(SDL_Texture* texture, Shading shading, Rect bounds, ReadOnlySpan<SDL_Vertex> corners, bool isPlain = false, bool covers = false)
+    public void Add(Look look, Rect bounds, ReadOnlySpan<SDL_Vertex> corners, bool isPlain = false, bool covers = false)
     {
-        (nint, Shading) kind = ((nint)texture, shading);
-        if (mList.Add(kind, bounds, corners, isPlain, covers))
+        if (mList.Add(look, bounds, corners, isPlain, covers))
         {
-            mDamage.Add(kind, bounds, mList.Clip, corners, isPlain, covers);
+            mDamage.Add(look, bounds, mList.Clip, corners, isPlain, covers);
         }
     }
 
     /// <summary>
     /// Draws what has been queued. The first time in a frame that is only where the frame differs from the one that the
-    /// picture holds; whatever comes after goes over the whole picture, and the next frame is drawn whole.
+    /// picture holds; whatever comes after goes over the whole picture, and the next frame is drawn whole. A later flush
+    /// with nothing queued leaves the picture as it was, and the frame's account of it with it.
     /// </summary>
     public void Flush()
     {
+        if (mIsPartDrawn && mList.Count == 0)
+        {
+            return;
+        }
+
         mOcclusion.Find(mList);
         if (mIsPartDrawn)
         {

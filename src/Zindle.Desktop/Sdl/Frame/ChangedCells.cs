@@ -59,6 +59,9 @@ internal sealed class ChangedCells
         Array.Fill(mCells, fill);
     }
 
+    /// <summary>Whether the frame drawn some frames ago is known, so that this one can be drawn only where it differs from that.</summary>
+    public bool Knows(int age) => age >= 1 && age <= mKnownFrames;
+
     /// <summary>Forgets the frames before, as when a texture that they showed has gone, so that the next is drawn whole.</summary>
     public void DrawWholeNextFrame() => mKnownFrames = 0;
 
@@ -70,10 +73,10 @@ internal sealed class ChangedCells
     /// <param name="covers">Whether the fill is opaque, so that those cells show nothing of what lies under it.</param>
     public void Add(Rect bounds, Rect clip, ulong fingerprint, ulong? filling = null, bool covers = false)
     {
-        // A pixel is drawn when its centre is inside; a pixel more on each side leaves room for rounding.
-        Rect area = bounds.Intersect(clip);
-        int left = Math.Max(0, (int)MathF.Floor((area.X - 1f) / CELL)), right = Math.Min(mColumns, (int)MathF.Ceiling((area.Max.X + 1f) / CELL));
-        int top = Math.Max(0, (int)MathF.Floor((area.Y - 1f) / CELL)), bottom = Math.Min(mRows, (int)MathF.Ceiling((area.Max.Y + 1f) / CELL));
+        // A pixel is drawn when its centre is inside, and rounding may take it a pixel further.
+        Rect area = Rounding.Reach(bounds.Intersect(clip));
+        int left = Math.Max(0, (int)MathF.Floor(area.X / CELL)), right = Math.Min(mColumns, (int)MathF.Ceiling(area.Max.X / CELL));
+        int top = Math.Max(0, (int)MathF.Floor(area.Y / CELL)), bottom = Math.Min(mRows, (int)MathF.Ceiling(area.Max.Y / CELL));
 
         // The cells that the fill reaches all over, with the same room for rounding, which it needs none of where it runs on
         // past the edge of the picture. It hides everything under a cell only where the clip holds the whole cell too.
@@ -102,7 +105,7 @@ internal sealed class ChangedCells
     public void End(int age, List<Rect> changes)
     {
         changes.Clear();
-        if (age < 1 || age > mKnownFrames)
+        if (!Knows(age))
         {
             changes.Add(new Rect(0f, 0f, Size.X, Size.Y));
         }
@@ -128,7 +131,7 @@ internal sealed class ChangedCells
     /// Of the cells from one to another along an axis, the run that lies inside a span, with some room; a cell that runs
     /// past the end of the picture counts as far as the picture goes.
     /// </summary>
-    private static (int First, int End) Inside(int from, int to, float min, float max, float size, float room = 1f)
+    private static (int First, int End) Inside(int from, int to, float min, float max, float size, float room = Rounding.ROOM)
     {
         int first = Math.Max(from, (int)MathF.Ceiling((min + room) / CELL));
         int end = Math.Min(to, (int)MathF.Floor((max - room) / CELL));
