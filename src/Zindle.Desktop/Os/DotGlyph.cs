@@ -55,14 +55,18 @@ internal static unsafe class DotGlyph
         // pixels in height, where lines have room to spare, so that it keeps as many rows as it can.
         float ratio = pixelSize / (float)GRID;
         int inkWidth = inkRight - inkLeft, inkHeight = inkBottom - inkTop;
-        int boxWidth = Math.Max(1, (int)(inkWidth * ratio)), boxHeight = Math.Min(inkHeight, (int)MathF.Ceiling(inkHeight * ratio));
-        int boxLeft = Nearest((left + inkLeft + inkWidth / 2f) * ratio - boxWidth / 2f);
-        int boxTop = Nearest((top + inkTop + inkHeight / 2f) * ratio - boxHeight / 2f);
         float[] ink = new float[inkWidth * inkHeight];
         for (int i = 0; i < ink.Length; i++)
         {
             ink[i] = dots[(inkTop + i / inkWidth) * width + inkLeft + i % inkWidth];
         }
+
+        // A narrow glyph that is not one upright stroke, as a bracket or a 1 with its flag, keeps two columns: in one it
+        // would be a bar like any other.
+        int narrowest = IsUpright(ink, inkWidth) ? 1 : Math.Min(2, inkWidth);
+        int boxWidth = Math.Max(narrowest, (int)(inkWidth * ratio)), boxHeight = Math.Min(inkHeight, (int)MathF.Ceiling(inkHeight * ratio));
+        int boxLeft = Nearest((left + inkLeft + inkWidth / 2f) * ratio - boxWidth / 2f);
+        int boxTop = Nearest((top + inkTop + inkHeight / 2f) * ratio - boxHeight / 2f);
 
         int[] columnRuns = Runs(ink, inkWidth, inkHeight, boxWidth, columns: true);
         int[] rowRuns = Runs(Join(ink, inkWidth, inkHeight, columnRuns, columns: true), boxWidth, inkHeight, boxHeight, columns: false);
@@ -83,6 +87,24 @@ internal static unsafe class DotGlyph
     }
 
     private static int Nearest(float value) => (int)MathF.Floor(value + 0.5f);
+
+    /// <summary>Whether every row of the ink shows the same columns, as a plain upright stroke does.</summary>
+    private static bool IsUpright(float[] ink, int width)
+    {
+        ReadOnlySpan<float> first = ink.AsSpan(0, width);
+        for (int row = width; row < ink.Length; row += width)
+        {
+            for (int column = 0; column < width; column++)
+            {
+                if (first[column] > FAINT != ink[row + column] > FAINT)
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
+    }
 
     /// <summary>Whether the outline is made of straight edges only, as dots are.</summary>
     private static bool IsDrawnInDots(stbtt_fontinfo face, int codePoint)

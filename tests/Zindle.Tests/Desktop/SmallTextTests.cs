@@ -15,6 +15,11 @@ public sealed class SmallTextTests
     private const int WIDTH = 360, HEIGHT = 540;
     private const byte BRIGHT = 192, DARK = 64;
 
+    /// <summary>How high the skill lines' text is drawn in the smallest window.</summary>
+    private const int SKILL_PIXELS = 9;
+
+    private static readonly SystemFont FONT = SystemFont.Find();
+
     [Theory]
     [InlineData("物攻+5％", "物攻+6％", 2)]
     [InlineData("移動速度+Lv5", "移動速度+Lv6", 2)]
@@ -41,6 +46,23 @@ public sealed class SmallTextTests
 
         Assert.InRange(Parts(board.Picture(before + "％"), plain), 3, int.MaxValue);
         Assert.InRange(Parts(board.Picture(before + "96"), plain), 1, 2);
+    }
+
+    /// <summary>
+    /// Drawn in one column, a bracket or a 1 is a bar like "|", and the skill "カウンター(Lv1)" reads "カウンター|Lv||". Each
+    /// keeps two columns at the size of the smallest window, and a plain upright stroke keeps one.
+    /// </summary>
+    [Theory]
+    [InlineData('(', 2)]
+    [InlineData(')', 2)]
+    [InlineData('1', 2)]
+    [InlineData('|', 1)]
+    public void ANarrowGlyphKeepsItsShapeInTheSmallestWindow(char glyph, int columns)
+    {
+        var (coverage, box) = FONT.Rasterize(glyph, SKILL_PIXELS);
+        int width = (int)box.Width;
+        Assert.Equal(columns, width);
+        Assert.All(Enumerable.Range(0, width), column => Assert.Contains(Enumerable.Range(0, coverage.Length / width), row => coverage[(row * width) + column] > DARK));
     }
 
     /// <summary>The first skill line of the record board in the smallest window, in Japanese, to draw readouts in.</summary>
