@@ -124,6 +124,9 @@ public sealed class AudioMixer : IAudioOutput
         /// <summary>How far this music is down under a jingle, in decibels.</summary>
         public float Duck;
 
+        /// <summary>What <see cref="Duck"/> leaves of the music's level, worked out only as the duck moves.</summary>
+        public float DuckGain;
+
         /// <summary>Adds the next stretch of the clip; false when the voice is over.</summary>
         public bool AddTo(Span<float> output)
         {
@@ -137,9 +140,14 @@ public sealed class AudioMixer : IAudioOutput
                 for (int i = 0; i < count; i++)
                 {
                     Gain += Math.Clamp(target - Gain, -GAIN_STEP, GAIN_STEP);
-                    Duck += Math.Clamp((ducked > 0 ? DUCK_DECIBELS : 0f) - Duck, -DUCK_ATTACK_STEP, DUCK_RELEASE_STEP);
+                    float duck = Duck + Math.Clamp((ducked > 0 ? DUCK_DECIBELS : 0f) - Duck, -DUCK_ATTACK_STEP, DUCK_RELEASE_STEP);
                     ducked--;
-                    float gain = Duck < 0f ? Gain * MathF.Pow(10f, Duck / 20f) : Gain;
+                    if (duck != Duck)
+                    {
+                        (Duck, DuckGain) = (duck, MathF.Pow(10f, duck / 20f));
+                    }
+
+                    float gain = Duck < 0f ? Gain * DuckGain : Gain;
                     output[i] += block[i] * gain / -short.MinValue;
                 }
 
